@@ -5,6 +5,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureIn
 
 var bakers = new Dictionary<string, Action<string>>
 {
+    ["art"] = ArtBaker.Bake,
 };
 
 if (args.FirstOrDefault(name => !bakers.ContainsKey(name)) is { } unknown)
