@@ -1,0 +1,3 @@
+namespace Muster.Platform;
+
+public sealed class JavaException(string message) : Exception(message);
