@@ -1,0 +1,22 @@
+namespace Muster.Content;
+
+/// <summary>The whole app, assembled. The window, the playtest and the tests all run this, a step at a time.</summary>
+public sealed class MusterApp : IDisposable
+{
+    public MusterApp(AppOptions options)
+    {
+        World = new World(options.Clock, options.Seed);
+        Log.Written += options.OnLog;
+
+        World.Scenes.PrepareInBackground = !options.Repeatable;
+        World.Scenes.Definitions.Add(BootScene.Define(options));
+        World.Scenes.Definitions.Add(GameScene.Define(options));
+        World.Scenes.Load(0);
+    }
+
+    public World World { get; }
+
+    public void Step(InputState input) => World.Step(input);
+
+    public void Dispose() => World.NotifyQuit();
+}

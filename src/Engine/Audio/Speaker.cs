@@ -1,0 +1,33 @@
+namespace Muster.Engine;
+
+/// <summary>Plays one clip at a time that can be stopped, and any number of one-shots. It falls silent when hidden.</summary>
+public sealed class Speaker : Component
+{
+    public AudioClip? Clip { get; set; }
+
+    public bool Loop { get; set; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Started and not stopped since.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public void Play()
+    {
+        if (Clip is null)
+            return;
+        IsPlaying = true;
+        World.Current.Mixer.Output?.Start(this, Clip);
+    }
+
+    public void Stop()
+    {
+        if (IsPlaying)
+            World.Current.Mixer.Output?.Stop(this);
+        IsPlaying = false;
+    }
+
+    public void PlayOnce(AudioClip clip, float volume = 1) => World.Current.Mixer.PlayOnce(clip, volume * Volume);
+
+    protected internal override void OnHide() => Stop();
+}

@@ -1,0 +1,8 @@
+namespace Muster.Engine;
+
+/// <param name="Origin">Where the ray starts.</param>
+/// <param name="Direction">A unit vector.</param>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Muster.Engine;
+
+/// <summary>An effect made of one or more styles of particle. Hiding it stops it and takes its particles away.</summary>
+public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
+{
+    private List<Particle>? _particles;
+    private float _time;
+    private bool _emitting;
+
+    public bool PlayOnShow { get; init; }
+
+    /// <summary>For how long the styles with a rate emit; without it, until <see cref="Stop"/>.</summary>
+    public float? Duration { get; init; }
+
+    public bool IsPlaying => _emitting || Particles.Length > 0;
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    public void Play()
+    {
+        (_time, _emitting) = (0, false);
+        foreach (var style in styles)
+        {
+            Emit(style, style.Burst);
+            _emitting |= style.Rate > 0;
+        }
+    }
+
+    /// <summary>Emits no more; what is in the air lives out its time.</summary>
+    public void Stop() => _emitting = false;
+
+    public void Clear()
+    {
+        Stop();
+        _particles?.Clear();
+    }
+
+    public override void Draw(IPainter painter)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            if (particle.Style.Mesh is { } mesh)
+                painter.Mesh(mesh, particle.IsAttached ? particle.Placement * Entity.Matrix : particle.Placement, particle.Color * Paint);
+        }
+    }
+
+    protected internal override void OnShow()
+    {
+        if (PlayOnShow)
+            Play();
+    }
+
+    protected internal override void OnHide() => Clear();
+
+    protected internal override void OnStep()
+    {
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        int alive = 0;
+        foreach (ref var particle in particles)
+        {
+            if (particle.Advance(Clock.Delta))
+                particles[alive++] = particle;
+        }
+
+        _particles?.RemoveRange(alive, particles.Length - alive);
+        if (!_emitting)
+            return;
+
+        float before = _time;
+        _time += Clock.Delta;
+        foreach (var style in styles)
+            Emit(style, (int)MathF.Ceiling(_time * style.Rate) - (int)MathF.Ceiling(before * style.Rate));
+        _emitting = !(_time >= Duration);
+    }
+
+    private void Emit(ParticleStyle style, int count)
+    {
+        for (int i = 0; i < count; i++)
+            (_particles ??= []).Add(new Particle(style, Entity));
+    }
+}
