@@ -12,7 +12,7 @@ internal sealed class Score
     private int[]? _scale;
     private double _tempo = 120;
     private double _swing;
-    private double _loudness = -23;
+    private double _loudness = -26;
 
     public Score(string path, Orchestra orchestra)
     {

@@ -9,7 +9,6 @@ internal sealed class Track(SourceLine header, IReadOnlyList<Layer> instrument)
 
     private readonly List<(string[] Steps, SourceLine Line)> _bars = [];
     private readonly int _lowest = header.Note(header.Take("low") ?? "G3");
-    private readonly int _transpose = (int)header.Take("transpose", 0, -48, 48);
     private readonly double _strum = header.Take("strum", 0);
     private readonly double _gain = header.Take("gain", 1);
 
@@ -40,7 +39,7 @@ internal sealed class Track(SourceLine header, IReadOnlyList<Layer> instrument)
                 {
                     int start = score.SampleAt(position) + Signal.Samples(order * _strum);
                     foreach (var layer in instrument)
-                        mix.Mix(layer.Render(note + _transpose, seconds, random), start, gain);
+                        mix.Mix(layer.Render(note, seconds, random), start, gain);
                 }
             }
         }
