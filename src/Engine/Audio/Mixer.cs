@@ -23,9 +23,12 @@ public sealed class Mixer
     /// <summary>The volume of everything, from 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
+    /// <summary>While set, the output holds what it plays and no one-shot starts.</summary>
+    public bool IsPaused { get; set; }
+
     public void PlayOnce(AudioClip clip, float volume = 1)
     {
-        if (_lastPlayed.TryGetValue(clip, out long last) && Clock.Steps - last < StepsBetweenRepeats)
+        if (IsPaused || (_lastPlayed.TryGetValue(clip, out long last) && Clock.Steps - last < StepsBetweenRepeats))
             return;
         _lastPlayed[clip] = Clock.Steps;
         Output?.PlayOnce(clip, volume);

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Immortal;
+
+/// <summary>Delayed calls and countdowns in game time that no hiding, pooling or level change cancels.</summary>
+public static partial class Helper
+{
+    private static readonly List<Counter> counters = [];
+    private static ImmortalObject? _obj;
+
+    static Helper() => Statics.OnReset(() =>
+    {
+        counters.Clear();
+        _obj = null;
+    });
+
+    public static ImmortalObject Object => EnsureObject();
+
+    public static void UpdateLogic(float delta)
+    {
+        // A completed counter leaves the list, and its action may take others with it.
+        for (int i = 0; i < counters.Count; i++)
+        {
+            var counter = counters[i];
+            counter.UpdateCounter(delta);
+            if (i < counters.Count && counters[i] != counter)
+                i--;
+        }
+    }
+
+    /// <summary>The calling step counts toward the wait, and a wait of nothing calls back at once.</summary>
+    public static void Delay(float duration, Action? callBack) => Run(Delayed(duration, callBack));
+
+    public static Job Run(IEnumerable<Wait> routine) => Object.Run(routine);
+
+    public static Counter CreateCounter(float duration, Action? complete)
+    {
+        EnsureObject();
+        var counter = new Counter(duration, complete);
+        counters.Add(counter);
+        counter.OnComplete += () => RemoveCounter(counter);
+        return counter;
+    }
+
+    public static void RemoveCounter(Counter? counter)
+    {
+        if (counter is not null)
+            counters.Remove(counter);
+    }
+
+    public static string ConvertMoneyToString(long money)
+    {
+        var (unit, suffix) = money switch
+        {
+            >= 1_000_000_000 => (1_000_000_000, "B"),
+            >= 1_000_000 => (1_000_000, "M"),
+            >= 10_000 => (1_000, "K"),
+            _ => (1, ""),
+        };
+        return (money / unit).ToString(CultureInfo.InvariantCulture) + suffix;
+    }
+
+    private static ImmortalObject EnsureObject()
+    {
+        if (_obj is null or { IsDestroyed: true })
+        {
+            _obj = new Entity("ImmortalObject").Add<ImmortalObject>();
+            _obj.OnUpdate += UpdateLogic;
+        }
+
+        return _obj;
+    }
+
+    private static IEnumerable<Wait> Delayed(float duration, Action? callBack)
+    {
+        for (float timer = duration; timer > 0;)
+        {
+            timer -= Clock.Delta;
+            yield return Wait.NextStep;
+        }
+
+        callBack?.Invoke();
+    }
+}
