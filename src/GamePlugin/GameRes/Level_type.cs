@@ -1,0 +1,8 @@
+namespace quonda.sdk;
+
+public enum Level_type
+{
+    Common,
+    Normal,
+    Backward,
+}

@@ -1,0 +1,8 @@
+namespace quonda.sdk;
+
+public enum RES_type
+{
+    GOLD,
+    CRYSTAL,
+    HEART,
+}
