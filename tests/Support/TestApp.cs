@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Muster.Content;
+using Muster.LocalServices;
 
 namespace Muster.Tests;
 
@@ -12,6 +13,8 @@ public sealed class TestApp : TestWorld
         : base(NewClock()) { }
 
     public TempFolder Folder { get; } = new();
+
+    public LocalHost Services => _app!.Services;
 
     /// <summary>Writes a file of the data folder, such as prefs.json, from an object or from its text.</summary>
     public TestApp With(string file, object content)

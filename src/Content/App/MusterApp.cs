@@ -1,3 +1,5 @@
+using Muster.LocalServices;
+
 namespace Muster.Content;
 
 /// <summary>The whole app, assembled. The window, the playtest and the tests all run this, a step at a time.</summary>
@@ -7,6 +9,7 @@ public sealed class MusterApp : IDisposable
     {
         World = new World(options.Clock, options.Seed);
         Log.Written += options.OnLog;
+        Services = new LocalHost(options.DataFolder, options.Clock, options.Seed, options.Repeatable);
 
         World.Scenes.PrepareInBackground = !options.Repeatable;
         World.Scenes.Definitions.Add(BootScene.Define(options));
@@ -16,7 +19,13 @@ public sealed class MusterApp : IDisposable
 
     public World World { get; }
 
+    public LocalHost Services { get; }
+
     public void Step(InputState input) => World.Step(input);
 
-    public void Dispose() => World.NotifyQuit();
+    public void Dispose()
+    {
+        World.NotifyQuit();
+        Services.Dispose();
+    }
 }
