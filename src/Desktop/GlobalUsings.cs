@@ -1,0 +1,2 @@
+global using Raylib_cs;
+global using Mesh = Muster.Engine.Mesh;
