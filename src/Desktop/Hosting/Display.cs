@@ -5,7 +5,8 @@ namespace Muster.Desktop;
 
 internal static partial class Display
 {
-    private const string X11 = "libX11.so.6";
+    public const string X11 = "libX11.so.6";
+    public const string OpenGL = "libGL.so.1";
 
     /// <summary>A guess, as the answer is needed before there is a context to ask: Linux without a graphics device draws in software.</summary>
     public static bool HasGraphicsHardware => !OperatingSystem.IsLinux()
@@ -19,8 +20,8 @@ internal static partial class Display
         nint display = NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
         if (display == 0)
             throw new StartupException("There is no display to open a window on. Start the game from a desktop, or set DISPLAY.");
-        if (!NativeLibrary.TryLoad("libGL.so.1", out _))
-            throw new StartupException("OpenGL is not installed (libGL.so.1), so the window cannot be drawn.");
+        if (!NativeLibrary.TryLoad(OpenGL, out _))
+            throw new StartupException($"OpenGL is not installed ({OpenGL}), so the window cannot be drawn.");
 
         // The connection stays open: a server resets when its last client leaves, and would refuse the window meanwhile.
     }
