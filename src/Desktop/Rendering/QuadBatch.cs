@@ -29,7 +29,7 @@ internal sealed unsafe class QuadBatch
     private static readonly string[] Fills =
     [
         "color",
-        "color * texture(picture, uv)",
+        "color * texture(picture, uv, -0.4)",
         "color * clamp((texture(picture, uv).r - edge.x) * edge.y + 0.5, 0.0, 1.0)",
     ];
 
