@@ -1,0 +1,134 @@
+namespace Muster.Engine.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ASceneIsCreatedWholeBeforeAnyOfItStartsAndOnlyPersistentEntitiesOutliveIt()
+    {
+        var scenes = World.Current.Scenes;
+        scenes.Definitions.Add(new SceneDefinition("Next", () =>
+        {
+            Spy("a");
+            Spy("b");
+        }));
+        var (kept, dropped) = (new Entity("kept") { Persistent = true }, new Entity("dropped"));
+
+        var load = scenes.BeginLoad(0, mayActivate: false);
+        _world.Step(5);
+        Assert.False(load.IsDone || dropped.IsDestroyed);
+
+        load.MayActivate = true;
+        _world.Step();
+        Assert.Equal(["a create", "b create", "a start", "b start", "a step", "b step"], _calls);
+        Assert.True(load.IsDone && dropped.IsDestroyed && !kept.IsDestroyed);
+    }
+
+    [Fact]
+    public void WhatIsAddedDuringAStepWaitsAndWhatIsDestroyedStepsNoMore()
+    {
+        var first = Spy("first");
+        var victim = Spy("victim");
+        _world.Step();
+        _calls.Clear();
+
+        first.Stepped = () =>
+        {
+            first.Stepped = null;
+            victim.Entity.Destroy();
+            Spy("new");
+        };
+        _world.Step(2);
+
+        Assert.Equal(["first step", "new create", "new start", "first step", "new step"], _calls);
+    }
+
+    [Fact]
+    public void AFaultIsLoggedAndTheStepGoesOn()
+    {
+        Spy("faulty").Stepped = () => throw new InvalidOperationException("broken");
+        Spy("sound");
+
+        string[] faults = _world.ExpectFaults(() => World.Current.Step(default));
+
+        Assert.Contains("broken", Assert.Single(faults));
+        Assert.Contains("sound step", _calls);
+    }
+
+    [Theory]
+    [InlineData("nothing", "routine call tween")]
+    [InlineData("hide", "call tween")]
+    [InlineData("pool", "")]
+    [InlineData("destroy parent", "")]
+    public void WorkEndsWithItsEntity(string what, string survivors)
+    {
+        var (pool, parent, done) = (Pool.Named("Test"), new Entity("parent"), new List<string>());
+        var template = new Template<Probe>("probe", entity => entity.Add(new Probe(_calls)));
+        var probe = pool.Take(template, parent);
+        probe.Run(Routine());
+        probe.After(1.1f, () => done.Add("call"));
+        probe.Entity.MoveTo(Vector3.One, 1.2f).Then(() => done.Add("tween"));
+
+        if (what == "hide")
+        {
+            parent.Active = false;
+            parent.Active = true;
+        }
+        else if (what == "pool")
+        {
+            pool.Return(probe.Entity);
+            pool.Return(probe.Entity);
+            Assert.Same(probe, pool.Take(template));
+            Assert.NotSame(probe, pool.Take(template));
+        }
+        else if (what == "destroy parent")
+        {
+            parent.Destroy();
+        }
+
+        _world.Run(2);
+        Assert.Equal(survivors, string.Join(' ', done));
+        Assert.Equal(0, World.Current.PendingWork);
+
+        IEnumerable<Wait> Routine()
+        {
+            yield return Wait.Seconds(1);
+            done.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose()
+    {
+        var parent = new Entity("parent") { LocalPosition = new Vector3(10, 0, 0), LocalEuler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var child = parent.AddChild("child", Vector3.UnitZ);
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+
+        child.SetParent(new Entity("other") { LocalPosition = Vector3.One, LocalEuler = new Vector3(30, 40, 50) });
+
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(Vector3.UnitX, child.Forward);
+        Near.Equal(new Vector3(2), child.Scale);
+    }
+
+    private Probe Spy(string name) => new Entity(name).Add(new Probe(_calls));
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        public Action? Stepped { get; set; }
+
+        protected override void OnCreate() => calls.Add($"{Entity.Name} create");
+
+        protected override void OnStart() => calls.Add($"{Entity.Name} start");
+
+        protected override void OnStep()
+        {
+            calls.Add($"{Entity.Name} step");
+            Stepped?.Invoke();
+        }
+    }
+}
