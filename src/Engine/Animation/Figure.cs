@@ -3,26 +3,27 @@ namespace Muster.Engine;
 /// <summary>Shows a rig in the pose of an animator.</summary>
 public sealed class Figure(Rig rig, Animator animator) : Visual
 {
-    public Rig Rig => rig;
+    /// <summary>Sockets stay on their joints only if a new rig has the same joints in the same order.</summary>
+    public Rig Rig { get; set; } = rig;
 
     /// <summary>Makes a child entity that rides on a joint, to hang a muzzle or a held thing from.</summary>
     public Entity AddSocket(string joint)
     {
         var socket = Entity.AddChild(joint);
-        socket.Add(new Socket(this, rig.IndexOf(joint)));
+        socket.Add(new Socket(this, Rig.IndexOf(joint)));
         return socket;
     }
 
     public override void Draw(IPainter painter)
     {
         ref readonly var root = ref Entity.Matrix;
-        if (!painter.Sees(root.Translation, rig.Reach * root.Y.Length()))
+        if (!painter.Sees(root.Translation, Rig.Reach * root.Y.Length()))
             return;
 
-        Span<Matrix4x4> placements = stackalloc Matrix4x4[rig.Joints.Count];
+        Span<Matrix4x4> placements = stackalloc Matrix4x4[Rig.Joints.Count];
         for (int i = 0; i < placements.Length; i++)
         {
-            var joint = rig.Joints[i];
+            var joint = Rig.Joints[i];
             placements[i] = Local(joint) * (joint.Parent < 0 ? root : placements[joint.Parent]);
             if (joint.Mesh is { } mesh)
                 painter.Mesh(mesh, placements[i], Paint);
@@ -35,7 +36,7 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
         return Matrices.Compose(joint.Position + pose.Offset, Angles.Euler(pose.Euler), pose.Scale);
     }
 
-    private Matrix4x4 Posed(int joint) => joint < 0 ? Matrix4x4.Identity : Local(rig.Joints[joint]) * Posed(rig.Joints[joint].Parent);
+    private Matrix4x4 Posed(int joint) => joint < 0 ? Matrix4x4.Identity : Local(Rig.Joints[joint]) * Posed(Rig.Joints[joint].Parent);
 
     private sealed class Socket(Figure figure, int joint) : Component
     {
