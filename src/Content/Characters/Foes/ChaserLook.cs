@@ -1,0 +1,49 @@
+namespace Muster.Content;
+
+/// <summary>One level of chaser. It faces along z and runs while "MoveAmount" is above 0.</summary>
+public sealed class ChaserLook
+{
+    private static readonly AnimationSet Animations = new(
+        new AnimationClip("Idle", 0.9f, ClipEnd.Loop).Bounce(0, 0.05f).Flap(Joints.ArmR, Joints.ArmL, new(0, 0, 25), new(0, 0, 40)),
+        new AnimationClip("Run", 0.44f, ClipEnd.Loop)
+            .Stride(60)
+            .Bounce(0.35f, 0.09f, 2)
+            .Rock(Joints.Body, new(4, 8, 7), new(4, -8, -7))
+            .Rock(Joints.ArmR, new(-60, 30, 0), new(-135, 30, 0))
+            .Rock(Joints.ArmL, new(-135, -30, 0), new(-60, -30, 0)))
+    { Resting = animator => animator.GetFloat("MoveAmount") > 0 ? "Run" : "Idle" };
+
+    private readonly Rig _rig;
+    private readonly Rig _lowEndRig;
+
+    internal ChaserLook(string name, float radius, Critter critter) =>
+        (Name, Radius, _rig, _lowEndRig) = (name, radius, critter.ToRig(), critter.ToLimblessRig());
+
+    public string Name { get; }
+
+    /// <summary>Of its body, for its shadow and its volumes.</summary>
+    public float Radius { get; }
+
+    /// <summary>Makes an entity the animated model; the low-end one is a single mesh.</summary>
+    public Animator Dress(Entity model, bool lowEnd = false)
+    {
+        var animator = model.Add(new Animator(Animations));
+        model.Add(new Figure(lowEnd ? _lowEndRig : _rig, animator));
+        return animator;
+    }
+
+    /// <summary>Adds a child with a <see cref="TumblingBody"/> for each of its parts, standing as it does in life.</summary>
+    public void AddDeadParts(Entity deadBody)
+    {
+        foreach (var joint in _rig.Joints)
+        {
+            if (joint.Mesh is not { } mesh)
+                continue;
+
+            // A part tumbles about its middle, not about its joint.
+            var part = deadBody.AddChild(joint.Name, _rig.Joints[joint.Parent].Position + joint.Position + mesh.Center);
+            part.AddChild("Model", -mesh.Center).Add(new Model(mesh));
+            part.Add(new TumblingBody { Mass = 0.5f, RestHeight = MathF.Min(mesh.HalfSize.X, mesh.HalfSize.Z) });
+        }
+    }
+}

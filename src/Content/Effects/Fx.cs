@@ -1,0 +1,80 @@
+using static Muster.Content.FxStyles;
+
+namespace Muster.Content;
+
+/// <summary>The effects of the road and the grid. Those of weapons are in <see cref="WeaponFx"/>.</summary>
+public static class Fx
+{
+    /// <summary>Placed one unit above the fallen.</summary>
+    public static readonly FxLook AllyDeath = Death(Livery.Ally);
+
+    /// <inheritdoc cref="AllyDeath"/>
+    public static readonly FxLook EnemyDeath = Death(Livery.Enemy);
+
+    public static readonly FxLook Join = new(
+        "Join",
+        Smoke(3, 0.8f, Rgba.White, Livery.Ally.Light) with { Mesh = FxShapes.Drop, Origin = Vector3.UnitY },
+        Sparks(2, 7, Hues.Spark) with { Origin = new(0, 2.4f, 0), Drift = new(0, 6, 0) });
+
+    /// <summary>Runs until it is stopped.</summary>
+    public static readonly FxLook MergeHint = new(
+        "MergeHint",
+        Wave(Hues.Mint, 3.2f) with { Burst = 0, Rate = 2.5f, Life = (0.8f, 0.8f), Attached = true },
+        Wake(FxShapes.Spark, 14, 0.45f, 0.8f, Hues.Mint, Hues.Spark) with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
+
+    public static readonly FxLook MergeBurst = new(
+        "MergeBurst",
+        Pillar(Hues.Spark, 2.8f),
+        Wave(Hues.Spark, 5.5f),
+        Stars(12, 7, Hues.Gold, Hues.Spark, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.4f, 0.7f) });
+
+    public static readonly FxLook SummonBurst = new(
+        "SummonBurst",
+        Dust(9, 0.8f),
+        Wave(Livery.Ally.Glow, 4),
+        Sparks(8, 8, Livery.Ally.Glow, Rgba.White) with { Origin = Vector3.UnitY, Drift = new(0, 6, 0) });
+
+    public static readonly FxLook Landing = new("Landing", Dust(14, 1.1f), Wave(Rgba.White, 7), Stars(6, 7, Hues.Gold));
+
+    public static readonly FxLook Respawn = new(
+        "Respawn",
+        Pillar(Livery.Ally.Glow, 4.5f),
+        Wave(Rgba.White, 7),
+        Sparks(20, 5, Livery.Ally.Glow, Rgba.White) with { Radius = 1.4f, Drift = new(0, 12, 0), Drag = 1, Life = (0.5f, 0.9f) });
+
+    /// <summary>About five units across, and over within a second.</summary>
+    public static readonly FxLook Explosion = WeaponFx.Blast(1.6f);
+
+    /// <summary>Runs until it is stopped.</summary>
+    public static readonly FxLook Fuse = new(
+        "Fuse", Wake(FxShapes.Spark, 24, 0.4f, 0.3f, Hues.Spark, Hues.Fire) with { Speed = (1.5f, 3), Drift = Vector3.UnitY });
+
+    public static readonly FxLook Confetti = new("Confetti", new ParticleStyle
+    {
+        Mesh = FxShapes.Paper,
+        Burst = 90,
+        Life = (1.8f, 2.8f),
+        Speed = (6, 18),
+        Size = (0.5f, 0.8f),
+        Drift = new(0, 24, 0),
+        Gravity = 11,
+        Drag = 2.2f,
+        Spin = 420,
+        SizeEase = Ease.InQuint,
+        Colors = [Hues.Gold, Hues.Mint, Hues.Pink, Hues.Violet, Livery.Ally.Main, Rgba.White],
+    });
+
+    // Fifty may go off in one frame, so it has few particles, and none that needs blending.
+    private static FxLook Death(Livery livery) => new(
+        "FireDeath",
+        Flash(livery.Light, 1.9f) with { Mesh = FxShapes.Drop, Origin = new(0, 0.4f, 0), Life = (0.25f, 0.25f) },
+        Smoke(5, 0.7f, livery.Main, livery.Main, livery.Light) with
+        {
+            Mesh = FxShapes.Drop,
+            Speed = (3, 6),
+            Drift = new(0, 7, 0),
+            Gravity = 26,
+            Drag = 1,
+        },
+        Sparks(3, 3, Hues.Spark, Hues.Fire) with { Drift = new(0, 10, 0), Size = (0.6f, 0.9f) });
+}
