@@ -13,6 +13,7 @@ public static class BootScene
         Kit("MainThreadExecutor").Add<AdsProcessCB>();
         Kit("GameHelper").Add<GameHelper>();
         Kit("DownLoadUtil").Add<DownLoadUtil>();
+        Kit("SocialHelper").Add<SocialHelper>();
         Kit("FIRhelper").Add<FIRhelper>();
     }
 

@@ -14,6 +14,7 @@ public static class ShellLayout
         Register("PopupRate", RatePopup.Build);
         Register("UIChooseLanguage", WelcomePopups.Language);
         Register("UIChooseAge", WelcomePopups.Age);
+        ViewManagerLayouts.Register();
 
         var popups = Canvas(shell, "ShellPopups", CanvasOrder.Shell);
         var update = Canvas(shell, "CanvasUpdate", CanvasOrder.Shell + 1);

@@ -4,7 +4,20 @@ namespace Muster.Engine;
 public sealed class UiCanvas : UiElement
 {
     /// <summary>A canvas of higher order lies on top.</summary>
-    public int Order { get; private init; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!IsLive)
+                return;
+            Register(false);
+            Register(true);
+        }
+    }
 
     /// <summary>While it is shown, no canvas below it and nothing in the game gets any input.</summary>
     public bool IsModal { get; set; }

@@ -11,7 +11,8 @@ public sealed class UiLayout : UiElement
     /// <summary>Sizes its own box to the cells, as the content of a <see cref="UiScroll"/> needs.</summary>
     public bool FitsContent { get; set; }
 
-    protected internal override void OnLateStep()
+    /// <summary>Places the children now; otherwise that happens at the end of every step.</summary>
+    public void Arrange()
     {
         int count = 0;
         foreach (var child in Entity.Children)
@@ -31,4 +32,6 @@ public sealed class UiLayout : UiElement
             child.LocalPosition = new Vector3(Pitch * new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row), 0);
         }
     }
+
+    protected internal override void OnLateStep() => Arrange();
 }

@@ -83,7 +83,7 @@ public sealed partial class GameHelper : Component
         getLanguageCode();
         if (languageCode.Length == 0)
             languageCode = CountryDefault;
-        // WIRE: MutilLanguage.Instance.initRes()
+        MutilLanguage.Instance.initRes();
     }
 
     protected override void OnStart()

@@ -1,0 +1,25 @@
+using GamePlugins;
+
+namespace Muster.Content;
+
+/// <summary>The managers of the kit's popup and screen frameworks, which are made on first use.</summary>
+public static class ViewManagerLayouts
+{
+    public static void Register()
+    {
+        Catalog.Register("Popup/PopupManager", new Template("PopupManager", Popups));
+        Catalog.Register("Prefabs/ScreenManager", new Template("ScreenManager", Screens));
+    }
+
+    private static void Popups(Entity root)
+    {
+        var canvas = UiCanvas.On(root, CanvasOrder.Shell - 1);
+        var parent = SafeArea(root);
+        root.Add(new PopupManager { canvas = canvas, parent = parent, transparent = parent.Shade().Hidden().Entity, popupTemplatePath = "Popup" });
+    }
+
+    private static void Screens(Entity root) =>
+        root.Add(new ScreenManager { canvas = UiCanvas.On(root, CanvasOrder.Game + 1), parent = SafeArea(root), screenTemplatePath = "Screens" });
+
+    private static Entity SafeArea(Entity canvas) => canvas.AddFill("SafeArea").Add<CanvasPropertyOverrider>().Entity;
+}

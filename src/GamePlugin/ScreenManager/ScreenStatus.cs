@@ -1,0 +1,8 @@
+namespace GamePlugins;
+
+public enum ScreenStatus
+{
+    Foreground,
+    Background,
+    Destroy,
+}

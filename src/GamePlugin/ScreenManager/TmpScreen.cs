@@ -1,0 +1,3 @@
+namespace GamePlugins;
+
+public sealed class TmpScreen : SingletonScreen<TmpScreen>;
