@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+
+namespace Muster.Desktop.Tests;
+
+/// <summary>These need a display; scripts/test provides a virtual one.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private int Sessions =>
+        File.Exists(_folder["prefs.json"]) ? (int?)JsonNode.Parse(File.ReadAllText(_folder["prefs.json"]))!["mem_gl_count_play"] ?? 0 : 0;
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void EachStartIsCountedHoweverTheLastOneEnded()
+    {
+        foreach (var (index, (signal, code)) in new[] { ("TERM", 0), ("KILL", 137), ("TERM", 0) }.Index())
+        {
+            using var game = Launched.Game(_folder);
+            game.WaitUntil(() => Sessions == index + 1);
+            Assert.Equal(code, game.Signal(signal).Finish().Code);
+        }
+
+        Assert.Equal(3, Sessions);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSoAndLeavesItAlone()
+    {
+        using var first = Launched.Game(_folder);
+        first.WaitUntil(() => Sessions == 1);
+
+        using var second = Launched.Game(_folder);
+
+        AssertRefused(second, "Another copy");
+        Assert.Equal(0, first.Signal("TERM").Finish().Code);
+        Assert.Equal(1, Sessions);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4242")]
+    public void WithoutADisplayItSaysSo(string? display)
+    {
+        using var game = new Launched(Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment["DISPLAY"] = display);
+
+        AssertRefused(game, "no display");
+        Assert.Equal(0, Sessions);
+    }
+
+    [Theory]
+    [InlineData("--seed soon", "soon")]
+    [InlineData("--scene moon", "moon")]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
+    public void ABadOptionGetsOneLine(string arguments, string complaint)
+    {
+        using var game = new Launched(Launched.Ours("muster"), arguments.Split(' '));
+
+        AssertRefused(game, complaint);
+    }
+
+    private static void AssertRefused(Launched game, string reason)
+    {
+        var (code, _, errors) = game.Finish();
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
