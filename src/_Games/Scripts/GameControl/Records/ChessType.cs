@@ -1,0 +1,7 @@
+namespace ZVK;
+
+public enum ChessType
+{
+    MELEE = 0,
+    RANGER = 1,
+}

@@ -1,0 +1,3 @@
+namespace ZVK;
+
+public sealed class MagicBall : SimpleProjectile;
