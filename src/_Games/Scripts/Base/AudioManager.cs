@@ -1,3 +1,5 @@
+using quonda.sdk;
+
 /// <summary>Plays music and effects by name. The one music setting silences both.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
@@ -6,7 +8,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public required Speaker musicSource;
     public required Speaker soundSource;
 
-    public static bool IsSoundOn => Host.Prefs.GetInt("key_config_music", 1) != 0;
+    public static bool IsSoundOn => PlayerPrefsUtil.MusicSetting != 0;
 
     public void Play(string name, bool isloop)
     {

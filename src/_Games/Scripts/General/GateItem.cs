@@ -1,0 +1,75 @@
+using System.Globalization;
+using ZVK;
+
+public enum MathType
+{
+    Add,
+    Sub,
+    Mul,
+}
+
+/// <summary>One gate of a pair. The first runner through either applies that gate's sum to the crowd and spends both.</summary>
+public sealed class GateItem : Component
+{
+    private const float SinkDepth = 6;
+    private const float SinkSeconds = 2;
+
+    public required MathType typeGate;
+    public required int amount;
+    public required WorldText textMesh;
+    public required Template[] allyObj;
+    public required Model meshRenderer;
+
+    /// <summary>The look of a good gate, then that of a bad one.</summary>
+    public required Mesh[] mats;
+
+    public GateItem? otherGate;
+    public bool disableGate;
+
+    public void Deactive() => disableGate = true;
+
+    public void Spawn(CrowdController crowd)
+    {
+        var members = crowd.crowd;
+        AudioManager.Instance.PlayOneShot(typeGate == MathType.Sub ? "death" : "ConnectAllies");
+        if (typeGate == MathType.Sub)
+        {
+            for (int i = Math.Min(members.Count, amount) - 1; i >= 0; i--)
+                members[i].Die();
+        }
+        else
+        {
+            for (int left = typeGate == MathType.Add ? amount : members.Count * (amount - 1); left > 0; left--)
+                AddMember(crowd);
+        }
+
+        crowd.UpdateFormation();
+        var pair = Entity.Parent!;
+        pair.MoveTo(Axis.Y, pair.Position.Y - SinkDepth, SinkSeconds).Eased(Ease.Linear);
+    }
+
+    protected override void OnStart()
+    {
+        meshRenderer.Mesh = mats[typeGate == MathType.Sub ? 1 : 0];
+        string sign = typeGate switch { MathType.Add => "+", MathType.Mul => "X", _ => "-" };
+        textMesh.Text = sign + amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnContact(Volume other)
+    {
+        // A runner that is falling off the track must not bring a lost crowd back to life.
+        if (disableGate || other.Entity.Get<AllyRunner>() is not { collected: true })
+            return;
+
+        Deactive();
+        otherGate?.Deactive();
+        Spawn(CrowdController.Instance);
+    }
+
+    private void AddMember(CrowdController crowd)
+    {
+        var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, crowd.centerChar?.Entity.LocalPosition ?? default);
+        runner.Entity.Rotation = Entity.Rotation;
+        runner.OnCollect(playSound: false);
+    }
+}

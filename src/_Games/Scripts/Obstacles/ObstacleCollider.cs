@@ -1,0 +1,2 @@
+/// <summary>Marks a volume that kills the runners it touches.</summary>
+public sealed class ObstacleCollider : Component;
