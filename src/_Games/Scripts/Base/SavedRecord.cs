@@ -8,13 +8,13 @@ public static class SavedRecord
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     /// <summary>A new record when nothing is saved, or when the text is no such record; that text is kept under another key.</summary>
-    public static T Load<T>(string key)
+    public static T Load<T>(string key, Predicate<T>? isSound = null)
         where T : class, new()
     {
         string text = Host.Prefs.GetString(key);
         if (text.Length == 0)
             return new T();
-        if (Parse<T>(text) is { } record)
+        if (Parse<T>(text) is { } record && isSound?.Invoke(record) != false)
             return record;
 
         Log.Warning($"Ignored the saved \"{key}\" and kept it as \"{key}{DamagedSuffix}\": {text}");

@@ -115,7 +115,7 @@ public sealed partial class AllyRunner
 
     private void TakeOff()
     {
-        animatorHandle.PlayAnimation("Jump", 0.1f, 1, false);
+        animatorHandle.PlayAnimation("Jump", 0.1f, 1);
         _shadow?.GroundHeight = 0;
     }
 

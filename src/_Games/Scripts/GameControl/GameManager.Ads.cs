@@ -1,3 +1,5 @@
+using quonda.sdk;
+
 namespace ZVK;
 
 public sealed partial class GameManager
@@ -5,8 +7,10 @@ public sealed partial class GameManager
     /// <summary>Runs the action when there is a connection; otherwise drops it and shows the no-connection popup.</summary>
     public void CheckConnect(Action? action)
     {
-        // WIRE: SDKManager.checkConnection / showPopupNotConnection (run does this)
-        action?.Invoke();
+        if (SDKManager.Instance.checkConnection())
+            action?.Invoke();
+        else
+            SDKManager.Instance.showPopupNotConnection();
     }
 
     /// <summary>Asks for an interstitial. The action runs when it is over, or at once when none shows.</summary>

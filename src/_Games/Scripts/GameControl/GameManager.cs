@@ -1,3 +1,5 @@
+using quonda.sdk;
+
 namespace ZVK;
 
 public delegate void OnBattleStart();
@@ -14,6 +16,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static GAMEMODE GameMode;
     public static bool IsLowEndDevice;
 
+    public required DataManager dataManager;
+    public required CrowdController crowdController;
+    public required LevelController levelController;
+
+    // Shared with their owners, not copied: emptying one empties its owner's.
+    public List<AICharacter> listDespawn = [];
+    public List<AllyRunner> runners = [];
+    public List<EnemyChaser> chasers = [];
+
     static GameManager() => Statics.OnReset(() =>
         (GameState, BattleState, GameMode, IsLowEndDevice, onBattleStart) = (default, default, default, false, null));
 
@@ -22,10 +33,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static bool IsBackward => GameMode == GAMEMODE.BACKWARD;
 
     /// <summary>Logs "level_007_play" and its kin. Backward levels report the normal counter too.</summary>
-    public static void LogLevelEvent(string what)
-    {
-        // WIRE: FIRhelper.logEvent(FormattableString.Invariant($"level_{GameRes.GetLevel(Level_type.Normal):000}_{what}"))
-    }
+    public static void LogLevelEvent(string what) =>
+        FIRhelper.logEvent(FormattableString.Invariant($"level_{GameRes.GetLevel(Level_type.Normal):000}_{what}"));
 
     public void SwitchGameState(GameState state) => GameState = state;
 
@@ -35,11 +44,57 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void StartBattle() => onBattleStart?.Invoke();
 
+    public void AddToDespawnListAICharacter(List<AICharacter> units) => listDespawn = units;
+
+    public void AddToDespawnListRunner(List<AllyRunner> members) => runners = members;
+
+    public void AddToDespawnListChaser(List<EnemyChaser> pursuers) => chasers = pursuers;
+
     public void CreateLevel()
     {
+        DespawnAll();
+        GameMode = PlayerPrefsUtil.currentModeGame != 0 ? GAMEMODE.BACKWARD : GAMEMODE.NORMAL;
+        // WIRE: uiManager.ShowScreen(FirstScreen()) and the coin display (run does this)
+        levelController.LoadMap(GameRes.GetLevel(IsBackward ? Level_type.Backward : Level_type.Normal));
+        crowdController.PrepareLevel();
+        CameraController.Instance.ResetCamera();
+        AudioManager.Instance.Play("music_menu", true);
     }
 
     public void StartLevel()
     {
+        if (!SDKManager.Instance.checkConnection())
+            return;
+
+        ShowBanner("startlevel");
+        LogLevelEvent("play");
+        // WIRE: uiManager.ShowScreen(ScreenName.INGAME) (run does this)
+        (GameState, BattleState) = (GameState.INGAME, BattleState.NONE);
+        AudioManager.Instance.Stop();
+        AudioManager.Instance.Play("running", true);
+    }
+
+    protected override void OnStart()
+    {
+        dataManager.LoadData();
+        // WIRE: uiManager.Initialize() (run does this)
+        crowdController.Initialize();
+        if (GameRes.GetLevel(Level_type.Normal) % LevelsPerSupply == 0)
+            PlayerPrefsUtil.countShowSupply = SupplyDue;
+        IsLowEndDevice = Host.Device.MemoryMegabytes <= LowEndMegabytes;
+        SDKManager.CBFinishloadDing += CreateLevel;
+    }
+
+    private void DespawnAll()
+    {
+        (runners, chasers) = (crowdController.crowd, EnemyFactory.Instance.chasers);
+
+        // Hidden runners too: those who joined the inventory would pile up under the crowd, level after level.
+        foreach (var character in (Component[])[.. listDespawn.Where(unit => !unit.doNotPool), .. chasers, .. runners])
+            GamePools.Character.Return(character.Entity);
+
+        listDespawn.Clear();
+        chasers.Clear();
+        runners.Clear();
     }
 }

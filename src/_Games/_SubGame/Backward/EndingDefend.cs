@@ -136,8 +136,7 @@ public sealed partial class EndingDefend : Component
     private void Finish(bool won)
     {
         finishState = StandFinish.Done;
-        if (won)
-            LevelController.Instance.currentBattleController.PrepareBattle();
+        // WIRE: if (won) PrepareBattle (run does this)
         // WIRE: else UIManager.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(false, 0.5f, false)
     }
 }
