@@ -1,0 +1,196 @@
+using quonda.sdk;
+
+namespace ZVK;
+
+/// <summary>The end of a level: its result, its reward, and the way to the next one.</summary>
+public sealed class EndGame : ScreenUI
+{
+    /// <summary>How long the counters wait for the flying coins.</summary>
+    public const float PayoutDelay = 1.6f;
+
+    internal const float LeaveSeconds = 2.6f;
+    internal const float SlowFillSeconds = 3;
+
+    private const int RoadDeathReward = 100;
+
+    public required ChestRewardPanel chestRewardPanel;
+    public required SubcribePopup SubcribePopup;
+    public required UiText levelText;
+    public required UiText coinText;
+    public required Entity endCoinAnchor;
+    public required Entity iconCoin;
+    public UiGroup canvasGroup = null!;
+    public required LoseDisplay LoseDisplay;
+    public required WinDisplay WinDisplay;
+    public bool isWatchAd;
+    public bool isWin;
+    public int curLevel;
+
+    private Tween _totalCount;
+    private Tween _rewardCount;
+    private bool _isPaid;
+
+    public int RewardCoin { get; private set; }
+
+    private ResultDisplay Panel => isWin ? WinDisplay : LoseDisplay;
+
+    public override void Initialize(UIManager uiManager)
+    {
+        base.Initialize(uiManager);
+        screenName = ScreenName.ENDGAME;
+        WinDisplay.Initialize(this);
+        LoseDisplay.Initialize(this);
+        chestRewardPanel.Initialize(this);
+        SubcribePopup.Initialize(this);
+        canvasGroup = Entity.Require<UiGroup>();
+        coinText.ShowMoney(PlayerProgress.Gold);
+        DataManager.OnAddCoin += SetCoinText;
+        curLevel = PlayerProgress.Level;
+    }
+
+    public override void ActiveScreen()
+    {
+        base.ActiveScreen();
+        uiManager.coinDisplay.SetActive(false);
+        levelText.Text = PlayerProgress.LevelTitle;
+        chestRewardPanel.Entity.Active = false;
+        canvasGroup.Alpha = 0;
+        canvasGroup.FadeTo(1, 1);
+        (isWatchAd, _isPaid) = (false, false);
+    }
+
+    /// <param name="_isWin">Whether the level was won.</param>
+    /// <param name="healthLeft">The share of the enemy's health that still stands.</param>
+    /// <param name="deathOnRoad">The crowd never reached the battle.</param>
+    public void DisplayResult(bool _isWin, float healthLeft, bool deathOnRoad)
+    {
+        isWin = _isWin;
+        (WinDisplay.Entity.Active, LoseDisplay.Entity.Active) = (isWin, !isWin);
+        Panel.Show();
+
+        long level = PlayerProgress.Level;
+        long earned = isWin ? 200 * level + 100 : (long)((1 - healthLeft) * (100 * level + 100));
+        RewardCoin = deathOnRoad ? RoadDeathReward : PlayerProgress.Coins(earned);
+        _rewardCount.Stop();
+        Panel.coinTxt.Text = $"X{RewardCoin}";
+        if (!isWin)
+            return;
+
+        DataManager.Instance.checkKeyAte = 0;
+        PlayerProgress.Advance();
+        if (SDKManager.Instance.isShowRate(PlayerProgress.Level) && DataManager.Instance.ClickShowRate == 0)
+            After(1, AskForRating);
+    }
+
+    public void Continue()
+    {
+        if (!CloseOffer())
+            return;
+        bool pays = RewardCoin > 0;
+        if (pays)
+            DataManager.Instance.AddCoin(RewardCoin, PayoutDelay, "reward");
+        if (CheckOpenChest())
+            return;
+        if (pays)
+            FXConnection.Instance.PlayFx3End(iconCoin.Position, endCoinAnchor.Position);
+        Run(Leave(pays ? LeaveSeconds : 0));
+    }
+
+    public void Skip()
+    {
+        if (!CloseOffer())
+            return;
+        DataManager.Instance.AddCoin(RewardCoin, PayoutDelay, "reward");
+        if (CheckOpenChest())
+            return;
+        FXConnection.Instance.PlayFx3End(iconCoin.Position, endCoinAnchor.Position);
+        ShowLoading(SlowFillSeconds);
+        After(LeaveSeconds, BuildNextLevel);
+    }
+
+    public void GetCoin()
+    {
+        isWatchAd = true;
+        UpdateCoinText(Panel.coinTxt, RewardCoin, Panel.bonus.currentCoin, 0);
+        UiSounds.CollectCoin();
+        RewardCoin = Panel.bonus.currentCoin;
+    }
+
+    public bool CheckOpenChest()
+    {
+        if (DataManager.Instance.KeyGift < GiftUI.MostKeys)
+            return false;
+        chestRewardPanel.Active();
+        DataManager.Instance.KeyGift = 0;
+        uiManager.coinDisplay.SetActive(true);
+        AdsHelper.Instance.hideBannerRect();
+        return true;
+    }
+
+    public void ActiveBoxNative(bool active)
+    {
+        WinDisplay.ActiveWinNativeBoxCol(active);
+        LoseDisplay.ActiveLoseNativeBoxCol(active);
+    }
+
+    public void ActiveWinLose(bool active) => WinDisplay.Entity.Active = LoseDisplay.Entity.Active = active;
+
+    public void SetCoinText(int startValue, int endValue, float delayTime) =>
+        coinText.CountMoney(ref _totalCount, startValue, endValue, delayTime);
+
+    public void UpdateCoinText(UiText coinText, int startValue, int endValue, float delayTime) =>
+        coinText.CountMoney(ref _rewardCount, startValue, endValue, delayTime);
+
+    public void chesttes() => chestRewardPanel.Active();
+
+    /// <summary>This screen asks for no collapsible banner.</summary>
+    public void ShowCollaspEndGame() { }
+
+    internal void ShowLoading(float seconds)
+    {
+        if (uiManager.GetScreen<LoadingScreen>(ScreenName.LOADING) is not { } loading)
+            return;
+        ActiveWinLose(false);
+        loading.ShowSlider(seconds);
+    }
+
+    protected override void OnStep()
+    {
+        // The popup leads to the next level too, so it must not open once that way has been taken.
+        if (Keyboard.IsHeld('U') && !_isPaid)
+            SubcribePopup.Show();
+    }
+
+    protected override void OnDestroy() => DataManager.OnAddCoin -= SetCoinText;
+
+    /// <returns>False when the reward has been paid already.</returns>
+    private bool CloseOffer()
+    {
+        if (_isPaid)
+            return false;
+        _isPaid = true;
+        Panel.bonus.Active(false);
+        AdsHelper.Instance.hideBannerRect();
+        return true;
+    }
+
+    private void AskForRating()
+    {
+        ActiveBoxNative(false);
+        SDKManager.Instance.showRate();
+    }
+
+    private IEnumerable<Wait> Leave(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        ShowLoading(seconds);
+        yield return Wait.Seconds(seconds);
+        BuildNextLevel();
+    }
+
+    private void BuildNextLevel()
+    {
+        uiManager.coinDisplay.SetActive(true);
+        GameManager.Instance.CreateLevel();
+    }
+}

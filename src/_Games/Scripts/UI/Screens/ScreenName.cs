@@ -1,0 +1,13 @@
+namespace ZVK;
+
+public enum ScreenName
+{
+    MENU,
+    INGAME,
+    BATTLE,
+    ENDGAME,
+    SLIMEGAME,
+    CHOOSELANGUAGE,
+    CHOOSEAGE,
+    LOADING,
+}
