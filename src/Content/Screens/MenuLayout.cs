@@ -1,0 +1,103 @@
+using ZVK;
+
+namespace Muster.Content;
+
+internal static class MenuLayout
+{
+    private const float SideColumn = 430;
+    private const float SideRow = 330;
+
+    public static MainMenu Build(Entity screen)
+    {
+        var start = screen.AddFill("Start").Add<UiControl>();
+        screen.Picture("Brand/logo", 0, 630, 630, 350).Swaying(0, 8, 3);
+        screen.DragGesture(-270).Label("DRAG TO PLAY", 0, 100, 700, 68).Pulsing();
+        var wheel = SideButton(screen, "OpenWheel", Paint.Purple, "wheel", "SPIN", -SideColumn, SideRow);
+        return screen.Add(new MainMenu
+        {
+            startButton = start,
+            levelText = screen.LevelTag(),
+            upgradePowerButton = Upgrade(screen, "Power", Paint.Orange, "power", -342),
+            upgradeCoinButton = Upgrade(screen, "Income", Paint.Blue, "coins_small", 0),
+            upgradeHealthButton = Upgrade(screen, "Health", Paint.Green, "heart", 342),
+            settingButton = screen.Button("OpenSettings", Paint.Blue, 96, GameWidgets.TopRow - 6, 128, 132, icon: "gear").At(Anchors.TopLeft),
+            openLuckySpinBtn = wheel,
+            removeAdsBtn = SideButton(screen, "RemoveAds", Paint.Yellow, "no_ads", "NO ADS", SideColumn, SideRow),
+            restoreBtn = SideButton(screen, "Restore", Paint.Blue, "cart", "RESTORE", SideColumn, SideRow - 220),
+            settingPanel = Settings(screen.AddFill("Settings")),
+            luckySpin = WheelLayout.Build(screen.AddFill("LuckySpin"), wheel.Entity.Badge().Entity),
+            offlineEarning = Offline(screen.AddFill("OfflineEarning")).Hidden(),
+        });
+    }
+
+    private static UiButton SideButton(Entity screen, string name, Paint paint, string icon, string caption, float x, float y)
+    {
+        var button = screen.Button(name, paint, x, y, 160, 166).Clicking();
+        button.Entity.Icon(icon, 0, 18, 122).Rocking();
+        button.Entity.Label(caption, 0, -60, 170, 38);
+        return button;
+    }
+
+    private static UpgradeButton Upgrade(Entity screen, string stat, Paint paint, string icon, float x)
+    {
+        var button = screen.Button("Upgrade" + stat, paint, x, Widgets.BannerHeight + 186, 316, 340).At(Anchors.Bottom).Clicking();
+        var card = button.Entity;
+        card.Picture("Ui/glow", 0, 50, 250, 220).Tinted(Rgba.White with { A = 0.7f });
+        card.Icon(icon, 0, 50, 140);
+        card.Label(stat.ToUpperInvariant(), 0, 146, 270, 46);
+        var level = card.Label("", 0, -36, 260, 36);
+        var price = card.Picture("Ui/pill", 0, -100, 268, 72).Entity;
+        var cover = card.Picture("Ui/rounded", 0, 3, 310, 328).Tinted(UiPalette.Ink with { A = 0.5f });
+        return card.Add(new UpgradeButton
+        {
+            upgradeBtn = button,
+            levelTexts = [level],
+            coinIcon = price.Icon("coin", -92, 0, 68),
+            coinRequireText = [price.Label("", 30, 2, 172, 48)],
+            coinSpr = [Catalog.Sprite("Icons/coin"), Catalog.Sprite("Icons/video")],
+            disableObject = cover.Entity,
+            notify = card.Badge().Entity,
+            fxUpgrade = card.Sparkles(0, 50, 240),
+        });
+    }
+
+    private static SettingCtrl Settings(Entity root)
+    {
+        var panel = root.Popup("SETTINGS", 840, 800, Paint.Blue);
+        return root.Add(new SettingCtrl
+        {
+            onSprite = Catalog.Sprite("Ui/toggle_on"),
+            offSprite = Catalog.Sprite("Ui/toggle_off"),
+            audioButton = Toggle(panel, "Sound", "music", 190),
+            vibrationButton = Toggle(panel, "Vibration", "vibration", 10),
+            rattingButton = panel.Button("RateUs", Paint.Yellow, 0, -215, 520, 156, "RATE US", "star"),
+            closeButton = panel.CloseButton(),
+        });
+    }
+
+    private static UiButton Toggle(Entity panel, string name, string icon, float y)
+    {
+        var row = panel.Picture("Ui/well", 0, y, 700, 156).AsButton(name);
+        row.Entity.Icon(icon, -270, 0, 112);
+        row.Entity.Label(name, -40, 0, 310, 58, TextAlign.Left);
+        row.Entity.Picture("Ui/toggle_on", 226, 0, 200, 104);
+        return row;
+    }
+
+    private static OfflineEarning Offline(Entity root)
+    {
+        root.Shade();
+        var panel = root.Panel(0, 80, 860, 1140);
+        panel.Rays(0, 200, 620).Spinning();
+        panel.Ribbon("WELCOME BACK!", Paint.Purple, 0, 556, 820);
+        panel.Prose("Your crowd kept earning while you were away", 0, 412, 660, 120);
+        panel.Icon("coins_large", 0, 190, 330).Pulsing(0.03f);
+        return root.Add(new OfflineEarning
+        {
+            popup = panel,
+            txtCoin = panel.Sum(-60),
+            claimDoubleBtn = panel.Button("ClaimDouble", Paint.Purple, 0, -240, 600, 160, "CLAIM X2", "video").Clicking(),
+            claimBtn = panel.Button("Claim", Paint.Green, 0, -410, 440, 136, "CLAIM"),
+        });
+    }
+}
