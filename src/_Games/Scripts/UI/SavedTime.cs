@@ -13,7 +13,7 @@ public sealed class SavedTime(string key)
     /// <summary>None when nothing readable is saved. Cheap enough to ask in every step.</summary>
     public DateTimeOffset? Read()
     {
-        string text = PlayerPrefsBase.Instance.getString(key, "");
+        string text = Host.Prefs.GetString(key, "");
         if (text == _text)
             return _time;
 
@@ -24,5 +24,5 @@ public sealed class SavedTime(string key)
         return _time;
     }
 
-    public void Write(DateTimeOffset time) => PlayerPrefsBase.Instance.setString(key, time.ToString("O", CultureInfo.InvariantCulture));
+    public void Write(DateTimeOffset time) => Host.Prefs.SetString(key, time.ToString("O", CultureInfo.InvariantCulture));
 }

@@ -36,8 +36,8 @@ public sealed class ChestRewardPanel : Component
 
     public static int firstOpenChest
     {
-        get => PlayerPrefsBase.Instance.getInt(FirstRoomKey, BeforeFirstRoom);
-        set => PlayerPrefsBase.Instance.setInt(FirstRoomKey, value);
+        get => Host.Prefs.GetInt(FirstRoomKey, BeforeFirstRoom);
+        set => Host.Prefs.SetInt(FirstRoomKey, value);
     }
 
     public void Initialize(EndGame endGame)

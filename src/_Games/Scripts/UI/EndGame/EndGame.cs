@@ -123,7 +123,7 @@ public sealed class EndGame : ScreenUI
         chestRewardPanel.Active();
         DataManager.Instance.KeyGift = 0;
         uiManager.coinDisplay.SetActive(true);
-        AdsHelper.Instance.hideBannerRect();
+        // WIRE: AdsHelper.Instance.hideBannerRect();
         return true;
     }
 
@@ -170,7 +170,7 @@ public sealed class EndGame : ScreenUI
             return false;
         _isPaid = true;
         Panel.bonus.Active(false);
-        AdsHelper.Instance.hideBannerRect();
+        // WIRE: AdsHelper.Instance.hideBannerRect();
         return true;
     }
 

@@ -51,7 +51,7 @@ public sealed class MainMenu : ScreenUI
         removeAdsBtn.Clicked += RemoveAds;
         restoreBtn.Clicked += Restore;
         restoreBtn.Entity.Active = false;
-        removeAdsBtn.Entity.Active = !AdsHelper.isRemoveAds(1);
+        // WIRE: removeAdsBtn.Entity.Active = !AdsHelper.isRemoveAds(1);
     }
 
     public override void ActiveScreen()
@@ -72,9 +72,15 @@ public sealed class MainMenu : ScreenUI
 
     public void OpenSpin() => luckySpin.Active();
 
-    public void RemoveAds() => InappHelper.Instance.BuyPackage("removeads", "main_screen", null);
+    public void RemoveAds()
+    {
+        // WIRE: InappHelper.Instance.BuyPackage("removeads", "main_screen", null);
+    }
 
-    public void Restore() => InappHelper.Instance.RestorePurchases();
+    public void Restore()
+    {
+        // WIRE: InappHelper.Instance.RestorePurchases();
+    }
 
     public void UpgradePower() => Upgrade(Power);
 

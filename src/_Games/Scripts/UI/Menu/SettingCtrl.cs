@@ -47,7 +47,7 @@ public sealed class SettingCtrl : Component
 
     public void Close()
     {
-        AdsHelper.Instance.hideBannerRect();
+        // WIRE: AdsHelper.Instance.hideBannerRect();
         UiSounds.Click();
         Entity.Active = false;
     }

@@ -1,3 +1,5 @@
+using quonda.sdk;
+
 namespace ZVK;
 
 public sealed class LoadingScreen : ScreenUI

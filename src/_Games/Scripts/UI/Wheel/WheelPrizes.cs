@@ -28,8 +28,8 @@ internal static class WheelPrizes
 
     public static WheelPiece Draw(IReadOnlyList<WheelPiece> slices)
     {
-        int spins = PlayerPrefsBase.Instance.getInt("spin_count", 0);
-        int videoSpins = PlayerPrefsBase.Instance.getInt("spin_ad_count", 0);
+        int spins = Host.Prefs.GetInt("spin_count", 0);
+        int videoSpins = Host.Prefs.GetInt("spin_ad_count", 0);
         var candidates = slices.Where(slice => slice.requreSpinCount >= spins && slice.requreAdCount >= videoSpins).ToList();
         if (candidates.Count == 0)
             candidates = [.. slices];
