@@ -25,7 +25,7 @@ public sealed class LoadingScreen : ScreenUI
     public override void ActiveScreen()
     {
         PopupRootCf.Active = false;
-        bool alternative = PlayerPrefsUtil.cf_Loading == 1;
+        bool alternative = PlayerPrefsUtil.Loadingcf == 1;
         ToggleRoot(!alternative);
         if (alternative)
             Helper.Delay(PanelDelay, () => PopupRootCf.Active = true);
