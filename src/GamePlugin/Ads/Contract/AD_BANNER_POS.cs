@@ -1,0 +1,9 @@
+namespace quonda.sdk;
+
+public enum AD_BANNER_POS
+{
+    TOP,
+    BOTTOM,
+    CENTER,
+    TOPDOWN,
+}

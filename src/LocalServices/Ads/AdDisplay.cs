@@ -1,0 +1,14 @@
+namespace Muster.LocalServices;
+
+/// <summary>What a show call asks for besides the ad. Times are real seconds.</summary>
+public readonly record struct AdDisplay
+{
+    /// <summary>Before a full-screen ad appears.</summary>
+    public float Delay { get; init; }
+
+    /// <summary>Before a full-screen ad can be closed.</summary>
+    public float CloseAfter { get; init; }
+
+    /// <summary>The screen rectangle of an audio ad's icon, or of a rectangle banner.</summary>
+    public Rect? Area { get; init; }
+}
