@@ -28,6 +28,7 @@ public sealed partial class LocalHost : IDisposable
                 Browser = repeatable ? null : SystemBrowser.Open,
             };
             Java = new LocalJava();
+            Ads = Own(new SimulatedAdNetwork(this));
             Install();
         }
         catch
@@ -54,6 +55,8 @@ public sealed partial class LocalHost : IDisposable
     public LocalDevice Device { get; }
 
     public LocalJava Java { get; }
+
+    public SimulatedAdNetwork Ads { get; }
 
     /// <summary>Gives an SDK's answer from a worker thread, or at once in a repeatable run.</summary>
     public void Answer(Action answer)

@@ -15,6 +15,7 @@ public static class BootScene
         Kit("DownLoadUtil").Add<DownLoadUtil>();
         Kit("SocialHelper").Add<SocialHelper>();
         Kit("FIRhelper").Add<FIRhelper>();
+        AdsKit.Build(Kit("Ads"));
     }
 
     private static Entity Kit(string name) => new(name) { Persistent = true };

@@ -16,5 +16,14 @@ public sealed partial class GameHelper
 
     public bool isOpenAdLoaded() => GameHelperAndroid.isOpenAdLoaded();
 
-    // WIRE: setFlagAdShowing, showAppOpenAdFirst and loadAppOpenAdFull4First, which need AdsHelper.
+    public void setFlagAdShowing() =>
+        setAllowShowOpenAd(AdsHelper.Instance is not { } ads || (ads.count4AdShowing <= 0 && isAlowShowOpen));
+
+    public static void loadAppOpenAdFull4First()
+    {
+        if (AdsHelper.Instance is { } ads && ads.isShowOpenAds(isShowFirst: true) >= 1 && Host.Prefs.GetInt(ObjectAdsCf.OpenAdTypeKey) != 0)
+            ads.loadFull4ThisTurn(AdsBase.PLFullSplash, isSplash: true, GameRes.LevelCommon(), 0, false, null);
+    }
+
+    // WIRE: showAppOpenAdFirst (ads does this)
 }

@@ -98,8 +98,5 @@ public sealed partial class GameHelper : Component
             getAdsIdentify();
     }
 
-    private static void ConfigureAds()
-    {
-        // WIRE: AdsHelper.Instance?.configWithRegion(false)
-    }
+    private static void ConfigureAds() => AdsHelper.Instance?.configWithRegion(false);
 }

@@ -46,7 +46,7 @@ public sealed partial class SDKManager : Component
 
     public void onSplashFinishLoding(bool isSetAllowShowFirstOpen)
     {
-        // WIRE: if (isSetAllowShowFirstOpen) isAllowShowFirstOpen = true
+        isAllowShowFirstOpen |= isSetAllowShowFirstOpen;
         Log.Guard(CBFinishloadDing);
         GameHelper.setAllowShowOpenAd(true);
         // WIRE: checShowFirst()
@@ -116,13 +116,15 @@ public sealed partial class SDKManager : Component
     protected override void OnStep()
     {
         CountPlayTime();
-        // WIRE: the first-open wait, the rescue and the wait overlay's count
+        // WIRE: the first-open wait and the rescue (ads does this)
+        CountDownWaitOverlay();
     }
 
     protected override void OnAppPause(bool paused)
     {
         Log.Info($"mysdk: sdkmanager OnApplicationPause={paused}");
-        // WIRE: closeWaitShowFull(), then the ad-click rules
+        closeWaitShowFull();
+        FollowAdClick(paused);
     }
 
     private void BeginLoading()
@@ -141,7 +143,7 @@ public sealed partial class SDKManager : Component
         else
         {
             Log.Info("mysdk: sdkmanager let call when finish loading onSplashFinishLoading !!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!");
-            // WIRE: isAllowShowFirstOpen = false
+            isAllowShowFirstOpen = false;
         }
 
         GameHelper.setAllowShowOpenAd(false);

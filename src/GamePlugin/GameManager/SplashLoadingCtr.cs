@@ -29,7 +29,7 @@ public sealed class SplashLoadingCtr : Component
     public void showLoading(float time, int flagWait, float minWait)
     {
         UiBox.On(Entity, Anchors.Fill);
-        // WIRE: SDKManager.Instance.isAllowShowFirstOpen = false
+        SDKManager.Instance.isAllowShowFirstOpen = false;
         if (time > LongestSeconds)
             Log.Warning($"A splash time of {time} s is too long, and is cut to {LongestSeconds} s.");
         toTimeWait = Math.Clamp(time, ShortestSeconds, LongestSeconds);
@@ -92,7 +92,7 @@ public sealed class SplashLoadingCtr : Component
 
     private void EndBar()
     {
-        // WIRE: SDKManager.Instance.isAllowShowFirstOpen = true
+        SDKManager.Instance.isAllowShowFirstOpen = true;
         Enabled = false;
         if (asyncLoadNext is null)
             HandOver();

@@ -2,6 +2,7 @@ using quonda.sdk;
 
 public sealed partial class ObjectAdsCf
 {
+    internal const string OpenAdTypeKey = "cf_open_ad_type";
     internal const string OpenAdShowAtKey = "cf_open_ad_showat";
     internal const string OpenAdFirstOpenKey = "cf_open_ad_show_firstopen";
     internal const string OpenAdLevelKey = "cf_open_ad_level_show";
@@ -44,7 +45,7 @@ public sealed partial class ObjectAdsCf
     {
         store.Int("cf_mask_ads_status", ref maskAdsStatus, 15);
 
-        store.Int("cf_open_ad_type", ref OpenAdShowtype, 4);
+        store.Int(OpenAdTypeKey, ref OpenAdShowtype, 4);
         store.Int(OpenAdShowAtKey, ref OpenAdShowat, 1);
         store.Int(OpenAdFirstOpenKey, ref OpenAdIsShowFirstOpen, 1);
         store.Int("cf_open_ad_deltime", ref OpenAdDelTimeOpen, 30);

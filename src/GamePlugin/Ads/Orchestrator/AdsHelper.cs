@@ -164,7 +164,7 @@ public sealed partial class AdsHelper : Component
     {
         yield return Wait.Seconds(0.2f);
         if (isShowOpenAds(isShowFirst: true) > 0)
-            GameHelper.Instance?.loadAppOpenAdFull4First();
+            GameHelper.loadAppOpenAdFull4First();
 
         yield return Wait.Seconds(2.1f);
         if (isFullLoadStart)

@@ -1,0 +1,20 @@
+using quonda.sdk;
+
+namespace Muster.Content;
+
+/// <summary>The ad side of the first scene: the orchestrator, its adapters and their bridges.</summary>
+public static class AdsKit
+{
+    public static void Build(Entity root)
+    {
+        root.AddChild("AdsHelper").Add(new AdsHelper
+        {
+            isFullLoadStart = true,
+            isGiftLoadStart = true,
+            isFullLoadWhenClose = true,
+            isGiftLoadWhenClose = true,
+            OpenAdIdAndroid = AdIdsConfig.AdmobOpenAdId,
+        });
+        // WIRE: the bridges and adapters (adapters does this)
+    }
+}
