@@ -13,6 +13,7 @@ internal static class EndGameLayout
         screen.Add<UiGroup>();
         var win = Result<WinDisplay>(screen.AddFill("Win"), "VICTORY!", Paint.Yellow, "trophy", UiPalette.Gold);
         var lose = Result<LoseDisplay>(screen.AddFill("Lose"), "DEFEAT", Paint.Red, "skull", UiPalette.Enemy with { A = 0.45f });
+        win.Entity.AddFill("Confetti").Add<ConfettiFall>();
         var total = screen.GoldCounter();
         return screen.Add(new EndGame
         {

@@ -28,6 +28,7 @@ public static class GameInterface
         var coins = gold.Entity.Parent!.Add(new CoinDisplay { coinText = gold });
         var manager = canvas.Add(new UIManager { canvas = uiCanvas, coinDisplay = coins, giftUI = keys });
         manager.GetAllScreen();
+        canvas.Add<RatePopupListener>();
         return manager;
 
         void AddScreen(string name, Func<Entity, ScreenUI> layOut) => layOut(canvas.AddFill(name)).Hidden();

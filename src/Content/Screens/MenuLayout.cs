@@ -42,11 +42,11 @@ internal static class MenuLayout
     {
         var button = screen.Button("Upgrade" + stat, paint, x, Widgets.BannerHeight + 186, 316, 340).At(Anchors.Bottom).Clicking();
         var card = button.Entity;
-        card.Picture("Ui/glow", 0, 50, 250, 220).Tinted(Rgba.White with { A = 0.7f });
-        card.Icon(icon, 0, 50, 140);
-        card.Label(stat.ToUpperInvariant(), 0, 146, 270, 46);
-        var level = card.Label("", 0, -36, 260, 36);
-        var price = card.Picture("Ui/pill", 0, -100, 268, 72).Entity;
+        card.Picture("Ui/glow", 0, 42, 250, 220).Tinted(Rgba.White with { A = 0.7f });
+        card.Icon(icon, 0, 42, 128);
+        card.Label(stat.ToUpperInvariant(), 0, 130, 250, 44);
+        var level = card.Label("", 0, -40, 260, 36);
+        var price = card.Picture("Ui/pill", 0, -102, 268, 72).Entity;
         var cover = card.Picture("Ui/rounded", 0, 3, 310, 328).Tinted(UiPalette.Ink with { A = 0.5f });
         return card.Add(new UpgradeButton
         {

@@ -1,6 +1,6 @@
 namespace Muster.Content;
 
-/// <summary>The colours that buttons and ribbons are painted in. Green leads on, yellow pays, purple plays a video.</summary>
+/// <summary>The colours that buttons and ribbons are painted in. Green leads on; purple or yellow offers more.</summary>
 public enum Paint
 {
     Green,

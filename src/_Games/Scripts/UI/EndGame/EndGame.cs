@@ -121,6 +121,7 @@ public sealed class EndGame : ScreenUI
         if (DataManager.Instance.KeyGift < GiftUI.MostKeys)
             return false;
         chestRewardPanel.Active();
+        ActiveWinLose(false);
         DataManager.Instance.KeyGift = 0;
         uiManager.coinDisplay.SetActive(true);
         // WIRE: AdsHelper.Instance.hideBannerRect();
