@@ -4,12 +4,6 @@ namespace Muster.Content;
 
 internal static class FirstPlayLayout
 {
-    private static readonly (string Flag, string Name)[] Languages =
-    [
-        ("english", "English"), ("spanish", "Español"), ("french", "Français"), ("german", "Deutsch"),
-        ("portuguese", "Português"), ("italian", "Italiano"), ("turkish", "Türkçe"), ("indonesian", "Indonesia"),
-    ];
-
     public static ChooseLanguageScreen BuildLanguage(Entity screen)
     {
         var panel = Board(screen, "LANGUAGE", 960, 920);
@@ -17,7 +11,7 @@ internal static class FirstPlayLayout
         {
             screenName = ScreenName.CHOOSELANGUAGE,
             sprites = [Catalog.Sprite("Ui/tile_selected"), Catalog.Sprite("Ui/tile")],
-            LanguageElements = [.. Languages.Select((language, i) => Tile(panel, language.Flag, language.Name, i))],
+            LanguageElements = [.. LanguageTiles.Add(panel, 266).Select(Element)],
             DoneBtn = panel.RoundButton("Done", Paint.Green, "tick", -44, -20, 150).At(Anchors.TopRight).Clicking().Pulsing(),
             ContinueBtn = Onward(panel, "Continue", "CONTINUE"),
         });
@@ -60,12 +54,6 @@ internal static class FirstPlayLayout
         return button;
     }
 
-    private static LanguageElement Tile(Entity panel, string flag, string name, int index)
-    {
-        var (row, column) = Math.DivRem(index, 2);
-        var tile = panel.Picture("Ui/tile", column == 0 ? -214 : 214, 266 - 172 * row, 414, 162);
-        tile.Entity.Picture("Flags/" + flag, -130, 8, 100, 100);
-        tile.Entity.Prose(name, 54, 8, 254, 70, 46).Wrap = false;
-        return tile.Entity.Add(new LanguageElement { ObjImg = tile, ClickBtn = tile.AsButton(name).Clicking() });
-    }
+    private static LanguageElement Element(UiImage tile) =>
+        tile.Entity.Add(new LanguageElement { ObjImg = tile, ClickBtn = tile.Entity.Require<UiButton>() });
 }

@@ -24,8 +24,8 @@ internal static class NoticePopups
         {
             txtTitle = notice.Panel.Title(),
             txtDes = notice.Message,
-            btUpdate = notice.Button,
-            btClose = notice.Panel.CloseButton(),
+            btUpdate = notice.Button.Clicking(),
+            btClose = notice.Panel.CloseButton().Clicking(),
         });
     }
 
@@ -40,6 +40,6 @@ internal static class NoticePopups
     private static void HideOn(Entity popup, params ReadOnlySpan<UiButton> buttons)
     {
         foreach (var button in buttons)
-            button.Clicked += () => popup.Active = false;
+            button.Clicking().Clicked += () => popup.Active = false;
     }
 }

@@ -14,18 +14,18 @@ internal static class RatePopup
 
         panel.Prose("If you enjoy Muster, a five-star rating helps us a lot!", 0, 15, 720, 160);
         var rate = panel.Button("Rate", Paint.Green, 0, -160, 520, 150, "Rate us", "star");
-        var notReally = panel.Button("NotReally", Paint.Blue, 0, -315, 380, 112, "Not really");
+        var notReally = panel.Button("NotReally", Paint.Blue, 0, -315, 380, 112, "Not really").Clicking();
         var close = panel.CloseButton();
 
         var holder = root.AddFill("NotReallyHolder");
         var thanks = NoticePopups.Notice(holder, "Thank you!", Paint.Blue, "heart", "We will keep working to make the game better.", "OK");
+        thanks.Panel.CloseButton();
         root.Add(new PopupRateCtl
         {
             Rate = rate,
             NotReally = notReally,
             Close = close,
             NotReallyHolder = holder,
-            NotReallyClose = thanks.Button,
         });
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class SDKManager
 
     private static void PreloadLanguageAd()
     {
-        // WIRE: if (AskedPopups > 0) AdsProcessCB.Instance.Enqueue(() => AdsHelper.Instance.loadNative("nt_chose_langage", true), LanguageAdDelaySeconds)
+        if (AskedPopups > 0)
+            AdsProcessCB.Instance.Enqueue(() => AdsHelper.Instance.loadNative("nt_chose_langage", true), LanguageAdDelaySeconds);
     }
 
     private void OpenLanguageOrAge()
@@ -46,7 +47,7 @@ public sealed partial class SDKManager
             return;
         }
 
-        // WIRE: ChooseAgeAd.Preload()
+        ChooseAgeAd.Preload();
     }
 
     private void OpenOnce(string path, int progress)

@@ -77,7 +77,8 @@ public sealed partial class SDKManager : Component
 
     public bool isDeviceTest() => AppConfig.testDevices.Contains(Host.Device.UniqueId);
 
-    // WIRE: isShowSplash, which needs AdsHelper.
+    public bool isShowSplash() => Host.Prefs.GetInt(ObjectAdsCf.OpenAdShowAtKey, -1) == 1
+        || !(AdsHelper.isRemoveAds(0) || AdsHelper.Instance?.isShowOpenAds(isShowFirst: true) > 0);
 
     public void changeFrameRate() { }
 

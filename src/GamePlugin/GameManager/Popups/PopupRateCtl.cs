@@ -16,17 +16,16 @@ public sealed class PopupRateCtl : Component
 
     public required UiButton NotReally { get; init; }
 
-    /// <summary>The second panel, which answers "not really".</summary>
+    /// <summary>The second panel, which answers "not really". Any button on it closes the popup.</summary>
     public required Entity NotReallyHolder { get; init; }
-
-    public required UiButton NotReallyClose { get; init; }
 
     protected override void OnCreate()
     {
         Rate.Clicked += OnRate;
         Close.Clicked += Dismiss;
-        NotReallyClose.Clicked += Dismiss;
         NotReally.Clicked += () => NotReallyHolder.Active = true;
+        foreach (var button in NotReallyHolder.FindAll<UiButton>())
+            button.Clicked += Dismiss;
     }
 
     protected override void OnShow() => NotReallyHolder.Active = false;

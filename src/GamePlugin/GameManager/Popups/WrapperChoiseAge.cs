@@ -18,7 +18,7 @@ public sealed class WrapperChoiseAge : Component
             return;
 
         isCallAction = true;
-        // WIRE: ChooseAgeAd.Show()
+        ChooseAgeAd.Show();
         SDKManager.Instance.onCloseLangAge(0);
         Entity.Destroy();
     }

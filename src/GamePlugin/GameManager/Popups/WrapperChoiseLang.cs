@@ -19,7 +19,7 @@ public sealed class WrapperChoiseLang : Component
         }
         else
         {
-            // WIRE: ChooseAgeAd.Show()
+            ChooseAgeAd.Show();
             SDKManager.Instance.onCloseLangAge(0);
         }
 
