@@ -1,5 +1,6 @@
 using System.Globalization;
 using Muster.AssetBake;
+using Muster.AssetBake.Cards;
 using Muster.AssetBake.Sound;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -8,6 +9,7 @@ var bakers = new Dictionary<string, Action<string>>
 {
     ["art"] = ArtBaker.Bake,
     ["sound"] = SoundBaker.Bake,
+    ["cards"] = CardBaker.Bake,
 };
 
 if (args.FirstOrDefault(name => !bakers.ContainsKey(name)) is { } unknown)

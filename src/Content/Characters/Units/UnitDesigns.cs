@@ -43,7 +43,7 @@ internal static class UnitDesigns
         },
         new("Rocketeer", Rocketeer, WeaponKind.WideRange, Stance.Heavy, Volley)
         {
-            Muzzles = [OnBack(-0.8f, 1.4f, 0.5f), OnBack(0.8f, 1.4f, 0.5f)],
+            Muzzles = [OnBack(-0.88f, 1.4f, 0.3f), OnBack(0.88f, 1.4f, 0.3f)],
             Shot = livery => ShotLooks.Rocket(livery, 1.2f),
         },
         new("Stormcaller", Stormcaller, WeaponKind.Range, Stance.Staff, Invoke)
@@ -54,7 +54,7 @@ internal static class UnitDesigns
         new("Starfarer", Starfarer, WeaponKind.Laser, Stance.Gun, Fire) { Muzzles = [Muzzle.Held(0.2f, 1.2f)] },
         new("Bombardier", Bombardier, WeaponKind.HightRange, Stance.Heavy, Volley)
         {
-            Muzzles = [OnBack(-0.6f, 2.1f, -0.8f), OnBack(0, 2.4f, -0.9f), OnBack(0.6f, 2.1f, -0.8f)],
+            Muzzles = [OnBack(-0.6f, 1.85f, -0.8f), OnBack(0, 2.1f, -0.9f), OnBack(0.6f, 1.85f, -0.8f)],
             Shot = livery => ShotLooks.Rocket(livery, 1.5f),
         },
         new("Frostweaver", Frostweaver, WeaponKind.Magic, Stance.Staff, Cast)

@@ -33,6 +33,9 @@ public sealed class UnitLook
     /// <summary>With empty hands, for a runner that carries a gun.</summary>
     public Rig UnarmedRig => field ??= Sew(_livery, armed: false);
 
+    /// <summary>Cut as finely as the higher levels, even where the rig for the road is not.</summary>
+    public Rig PortraitRig => field ??= Sew(_livery, fine: true);
+
     public AnimationSet Animations => field ??= UnitClips.For(_design);
 
     /// <summary>What a weapon that fires projectiles fires.</summary>
@@ -51,13 +54,13 @@ public sealed class UnitLook
             animator,
             figure,
             muzzles,
-            Weapon == WeaponKind.LongHand ? SpringArm.AddPair(model, _livery) : [],
+            Weapon == WeaponKind.LongHand ? SpringArm.AddPair(model) : [],
             Weapon == WeaponKind.LongNeck ? BeadNeck.AddHead(figure, _livery) : null);
     }
 
-    private Rig Sew(Livery livery, bool armed = true)
+    private Rig Sew(Livery livery, bool armed = true, bool fine = false)
     {
-        var doll = new Doll(livery, _design.IsRunner, armed);
+        var doll = new Doll(livery, _design.IsRunner && !fine, armed);
         _design.Costume(doll);
         return doll.ToRig();
     }

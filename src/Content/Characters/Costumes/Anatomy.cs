@@ -70,8 +70,16 @@ internal static class Anatomy
         return d;
     }
 
-    /// <summary>Eyes and a mouth on a head of the usual size.</summary>
-    public static void Features(this MeshBuilder head, Livery livery, bool cheap = false)
+    public static MeshBuilder RobotHead(this MeshBuilder head, Livery livery)
+    {
+        var screen = head.Box(1.2f, 1, 1.08f, livery.Main, 0.24f).At(0, -0.02f, 0.5f).Box(0.88f, 0.56f, 0.16f, Hues.Ink, 0.07f);
+        screen.At(0, 0, 0.09f).Glowing().BothSides(side => side
+            .At(0.2f, 0, 0).Turned(0, 0, livery.Scowls ? -62 : 0).Spot(0.17f, 0.3f, livery.Glow));
+        head.At(0, 0, -0.545f).Turned(0, 180, 0).Glowing().Spot(0.7f, 0.16f, livery.Glow, 4);
+        return head;
+    }
+
+    private static void Features(this MeshBuilder head, Livery livery, bool cheap)
     {
         var face = head.Glowing(0.7f);
         face.BothSides(side =>
