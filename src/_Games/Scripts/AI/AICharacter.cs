@@ -15,7 +15,7 @@ public abstract class AICharacter : Controller
     public Entity? holderIOS;
     public AnimatorHandle? animatorHandleIOS;
     public required SpriteBar spriteBar;
-    public Component battleController = null!;
+    public BattleController battleController = null!;
     public State? currentState;
     public ChaseState chaseState = null!;
     public AttackState attackState = null!;
@@ -27,6 +27,9 @@ public abstract class AICharacter : Controller
     public float StreShake = 0.1f;
     public bool hasInit;
     public bool doNotPool;
+
+    /// <summary>In place of the usual one.</summary>
+    public Template? deathEffect;
 
     protected abstract Rgba DamageColor { get; }
 
@@ -49,7 +52,7 @@ public abstract class AICharacter : Controller
         attackState = new AttackState(this);
     }
 
-    public virtual void PrepareBattle(Component controller)
+    public virtual void PrepareBattle(BattleController controller)
     {
         battleController = controller;
         Entity.SetParent(controller.Entity);
@@ -97,7 +100,7 @@ public abstract class AICharacter : Controller
         if (!doNotPool)
             GamePools.Character.Return(Entity);
         core.Deactive();
-        DeathEffect.Play(Entity.Position, Entity.LocalScale.X);
+        DeathEffect.Play(Entity.Position, holderAndroid.Scale.X, deathEffect);
     }
 
     public abstract void UpdateLogic();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZVK;
 
 public sealed class AllyCharacter : AICharacter
@@ -13,11 +15,13 @@ public sealed class AllyCharacter : AICharacter
 
     protected override Rgba DamageColor => new(0.3f, 0.7f, 1);
 
+    public static float SizeAt(int level) => level > 1 ? 1 + level / LevelsToDoubleSize : 1;
+
     public override void Initialize()
     {
         base.Initialize();
         if (level > 1)
-            Entity.LocalScale = new Vector3(1 + level / LevelsToDoubleSize);
+            Entity.LocalScale = new Vector3(SizeAt(level));
     }
 
     public override void OnTakeDamage(DamageInfo info)
@@ -25,7 +29,7 @@ public sealed class AllyCharacter : AICharacter
         if (!isActive)
             return;
         base.OnTakeDamage(info);
-        // WIRE: battleController.OnAllyTakeDamage(info);
+        battleController.OnAllyTakeDamage(info);
     }
 
     public override void Die(bool deactiveCharacter)
@@ -33,14 +37,14 @@ public sealed class AllyCharacter : AICharacter
         if (!isActive)
             return;
         base.Die(deactiveCharacter);
-        // WIRE: battleController.OnAllyDie(this);
+        battleController.OnAllyDie(this);
     }
 
     public override void UpdateLogic() { }
 
     public override void UpdatePhysic() { }
 
-    public override ReadOnlySpan<AICharacter> GetTargets() => []; // WIRE: BattleController (battle does this)
+    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController.enemyCrowd);
 
     public override void Celebration()
     {

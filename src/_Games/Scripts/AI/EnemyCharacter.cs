@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZVK;
 
 public sealed class EnemyCharacter : AICharacter
@@ -9,7 +11,7 @@ public sealed class EnemyCharacter : AICharacter
         if (!isActive)
             return;
         base.OnTakeDamage(info);
-        // WIRE: battleController.OnEnemyTakeDamage(info);
+        battleController.OnEnemyTakeDamage(info);
     }
 
     public override void Die(bool deactiveCharacter)
@@ -17,14 +19,14 @@ public sealed class EnemyCharacter : AICharacter
         if (!isActive)
             return;
         base.Die(deactiveCharacter);
-        // WIRE: battleController.RemoveEnemy(this);
+        battleController.RemoveEnemy(this);
     }
 
     public override void UpdateLogic() { }
 
     public override void UpdatePhysic() { }
 
-    public override ReadOnlySpan<AICharacter> GetTargets() => []; // WIRE: BattleController (battle does this)
+    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController.allyFighter);
 
     public override void Celebration()
     {

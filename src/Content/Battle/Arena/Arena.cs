@@ -1,0 +1,62 @@
+using ZVK;
+using static Muster.Content.ArenaPlan;
+
+namespace Muster.Content;
+
+/// <summary>The template of the arena that ends every level.</summary>
+public static class Arena
+{
+    // Both grids fill the picture between the battle screen's controls and its health bars.
+    private static readonly Vector3 PreparingView = new(0, 32, -11);
+    private static readonly Vector3 FightingView = new(0, 28, -7.5f);
+
+    // Round the enemy's half, so that the aircraft hides none of the player's units and never leaves the picture.
+    private static readonly Vector3[] Patrol = [new(-7, 12, 17), new(-8, 12, 25), new(8, 12, 25), new(7, 12, 17)];
+
+    // The carrier's course is fixed in its parent's space; this brings it out from behind the health bars.
+    private static readonly Vector3 SupplyLane = new(0, 0, -7);
+
+    private static readonly Mesh Chalk = Mesh.Build(b => b.Glowing().Turned(-90, 0, 0).Floor(1.8f, 1, Rgba.White));
+    private static readonly Template<Tiled> Tile = new("Tile", BuildTile);
+
+    public static Template<BattleController> Template(LevelDataSO enemyGrids) => new("Arena", root => Build(root, enemyGrids));
+
+    private static BattleController Build(Entity root, LevelDataSO enemyGrids)
+    {
+        root.Add(new Model(ArenaFloor.Mesh));
+        root.Add(new Model(ArenaWalls.Mesh));
+        var grids = root.AddChild("Grids").Add(new GridManager { width = Columns, height = Rows, sizeTile = TileSize, tiled = Tile });
+        var battle = root.Add(new BattleController
+        {
+            gridManager = grids,
+            cameraPos = root.AddChild("PreparingView", PreparingView),
+            cameraPos2 = root.AddChild("FightingView", FightingView),
+            allyAnchor = root.AddChild("AllyGrid", new Vector3(0, 0, AllyRow)),
+            enemyAnchor = root.AddChild("EnemyGrid", new Vector3(0, 0, EnemyRow)),
+            supplyCoin = SupplyCarrier.Build(root.AddChild("SupplyLane", SupplyLane).AddChild("SupplyCarrier")),
+            airSupport = SupportAircraft.Build(root.AddChild("Aircraft"), [.. Patrol.Select(point => root.AddChild("Waypoint", point))]),
+            respawnFX = Fx.Respawn.AddUnder(root),
+            levelData = enemyGrids,
+            allyContainer = BattleUnits.Allies,
+            enemyContainer = BattleUnits.Enemies,
+            specialContainer = BattleUnits.Support,
+        });
+
+        // Wide and tall, so that no runner gets past it in a jump or along the edge.
+        var finish = root.AddChild("BattleTrigger", new Vector3(0, 0, 1));
+        finish.Add(new BoxVolume { Size = new Vector3(4 * HalfWidth, 24, 2), Center = new Vector3(0, 11, 0), Senses = GameLayers.Runner });
+        finish.Add(new BattleTrigger { battleController = battle });
+        return battle;
+    }
+
+    private static Tiled BuildTile(Entity tile)
+    {
+        return tile.Add(new Tiled
+        {
+            coll = tile.Add(new BoxVolume { Layer = GameLayers.Tile }),
+            borders = [Border("L", 0), Border("R", 0), Border("T", 90), Border("B", 90)],
+        });
+
+        Model Border(string name, float yaw) => new Entity(name, tile) { LocalEuler = new Vector3(90, yaw, 0) }.Add(new Model(Chalk));
+    }
+}

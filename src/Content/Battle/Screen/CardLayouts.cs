@@ -1,0 +1,82 @@
+using ZVK;
+
+namespace Muster.Content;
+
+/// <summary>The unit catalogue, and the popup that presents a new unit.</summary>
+internal static class CardLayouts
+{
+    private static readonly Vector2 CardSize = new(284, 296);
+
+    public static UiImage UnitPicture(this Entity parent, float x, float y, float size) =>
+        parent.AddBox("Unit", x, y, size, size).Add(new UiImage { Fit = ImageFit.Contain });
+
+    public static ChessInfoCtrl BuildCatalogue(Entity popup)
+    {
+        var panel = popup.Popup("UNITS", 1010, 1570);
+        var (melee, ranged) = (Page(panel, "MeleePage"), Page(panel, "RangerPage"));
+        var units = BattleUnits.Allies;
+        return popup.Add(new ChessInfoCtrl
+        {
+            allyContainer = units,
+            cards = [.. units.container.Select(unit => BuildCard(unit.type == ChessType.MELEE ? melee : ranged, unit))],
+            meleeDisplay = melee,
+            rangerDisplay = ranged,
+            meleeButton = panel.Button("MeleeTab", Paint.Blue, -224, 616, 430, 124, "MELEE", "sword").Clicking(),
+            rangerButton = panel.Button("RangerTab", Paint.Blue, 224, 616, 430, 124, "RANGED", "bow").Clicking(),
+            closeButton = panel.CloseButton(),
+        });
+    }
+
+    public static UnlockCard BuildUnlock(Entity popup, Entity catalogueButton)
+    {
+        popup.Shade(0.8f);
+
+        // The holder opens 200 below the middle of the screen; its contents are raised to stand above the banner.
+        var holder = popup.AddBox("Holder", 0, 0, 0, 0);
+        var card = holder.AddBox("Card", 0, 320, 0, 0);
+        card.Rays(0, 0, 1400).Spinning();
+        card.Picture("Ui/card", 0, 0, 640, 820);
+        card.Picture("Ui/glow", 0, 70, 560, 560);
+        card.Ribbon("NEW UNIT!", Paint.Yellow, 0, 500, 820);
+        return popup.Add(new UnlockCard
+        {
+            rectHolder = holder.Require<UiBox>(),
+            cardButton = catalogueButton,
+            iconImg = card.UnitPicture(0, 90, 540),
+            statusTxt = card.Label("", 0, -206, 500, 80),
+            healthTxt = Stat(card, "heart", -140, -304, 1.9f),
+            damageTxt = Stat(card, "sword", 140, -304, 1.9f),
+            collectButton = card.Button("CollectUnit", Paint.Green, 0, -540, 480, 160, "COLLECT").Pulsing(),
+        });
+    }
+
+    private static Entity Page(Entity panel, string name) =>
+        panel.AddBox(name, 0, -84, 0, 0).Add(new UiLayout { Pitch = CardSize + new Vector2(14, 12), Columns = 3 }).Entity;
+
+    private static Card BuildCard(Entity page, ChessInfo unit)
+    {
+        string name = CardAtlas.Name(unit.type, unit.level);
+        var frame = page.Picture("Ui/card", 0, 0, CardSize.X, CardSize.Y).Named(name);
+        var picture = frame.Entity.UnitPicture(0, 38, 196);
+        var stats = frame.Entity.AddFill("Stats");
+        return frame.Entity.Add(new Card
+        {
+            cardName = name,
+            cardImg = frame,
+            boards = [Catalog.Sprite("Ui/card"), Catalog.Sprite("Ui/card_locked")],
+            iconImg = picture,
+            statusTxt = frame.Entity.Label("", 0, -54, 220, 38),
+            unlockDisplay = stats,
+            healthTxt = Stat(stats, "heart", -64, -100, 0.92f),
+            damageTxt = Stat(stats, "sword", 64, -100, 0.92f),
+            lockDisplay = frame.Entity.Icon("lock", 0, -104, 60).Entity,
+        });
+    }
+
+    private static UiText Stat(Entity card, string icon, float x, float y, float scale)
+    {
+        var pill = card.Picture("Ui/pill", x, y, 134 * scale, 42 * scale).Entity;
+        pill.Icon(icon, -48 * scale, 0, 38 * scale);
+        return pill.Label("", 16 * scale, 0, 88 * scale, 28 * scale);
+    }
+}

@@ -1,0 +1,32 @@
+using ZVK;
+
+namespace Muster.Content;
+
+/// <summary>The templates of all battle units. The player's of level 1 are also the runners of the crowd.</summary>
+public static class BattleUnits
+{
+    private static readonly UnitTable Table = YamlFile.Read(UnitTable.Path, UnitTable.Read);
+
+    public static ChessContainerSO Allies { get; } = Army(UnitSide.Ally);
+
+    public static ChessContainerSO Enemies { get; } = Army(UnitSide.Enemy);
+
+    public static ChessContainerSO Support { get; } = new()
+    {
+        container = [.. Table.Support.Select(row => Entry(UnitSide.Support, ChessType.MELEE, row, UnitLooks.Support(row.Level)))],
+    };
+
+    public static UnitTemplate Runner(ChessType type) => Allies.GetChess(1, type)!;
+
+    private static ChessContainerSO Army(UnitSide side) => new()
+    {
+        container =
+        [
+            .. Table.Melee.Select(row => Entry(side, ChessType.MELEE, row, UnitLooks.Melee(row.Level, side == UnitSide.Enemy))),
+            .. Table.Ranged.Select(row => Entry(side, ChessType.RANGER, row, UnitLooks.Ranged(row.Level, side == UnitSide.Enemy))),
+        ],
+    };
+
+    private static ChessInfo Entry(UnitSide side, ChessType type, UnitRow row, UnitLook look) =>
+        new(row.Level, type, new UnitTemplate($"{side} {look.Name}", row.Level, row.Stats, new UnitRecipe(side, type, row, look).Build));
+}

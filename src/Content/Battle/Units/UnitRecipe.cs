@@ -1,0 +1,65 @@
+using ZVK;
+
+namespace Muster.Content;
+
+internal enum UnitSide
+{
+    Ally,
+    Enemy,
+    Support,
+}
+
+/// <summary>Builds the copies of one unit. Until one fights, nothing of it steps but its animator.</summary>
+internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, UnitLook look)
+{
+    private const float WalkingSpeed = 7;
+    private const float Radius = 0.75f;
+    private const float BarHeight = 3.5f;
+
+    private readonly Armoury _armoury = new(row, look);
+
+    private float Size => AllyCharacter.SizeAt(row.Level);
+
+    public AICharacter Build(Entity root)
+    {
+        // The player's units grow as a whole when they take a tile. The enemy's are made that large.
+        float madeSize = side == UnitSide.Enemy ? Size : 1;
+        var model = root.AddChild("Model");
+        model.LocalScale = new Vector3(madeSize);
+        var body = look.Dress(model);
+        var handle = _armoury.Arm(model, body, Size);
+        model.Add(new BlobShadow(0.85f) { GroundHeight = row.Level > 1 ? 0 : null });
+
+        var core = root.AddChild("Core").Add<Core>();
+        core.Entity.Add<Movement>();
+        root.Add(new Agent { Speed = WalkingSpeed, Radius = Radius * Size, Enabled = false });
+        root.Add<Mover>();
+
+        var bar = BattleReadouts.AddHealthBar(root, BarHeight * madeSize, madeSize, side == UnitSide.Enemy);
+        var stats = row.Stats with { };
+        AICharacter unit = side == UnitSide.Enemy
+            ? new EnemyCharacter { core = core, animatorHandle = handle, stats = stats, holderAndroid = model, spriteBar = bar }
+            : new AllyCharacter
+            {
+                core = core,
+                animatorHandle = handle,
+                stats = stats,
+                holderAndroid = model,
+                spriteBar = bar,
+                mergeEffects = [Dormant(Fx.MergeHint, root), Dormant(Fx.MergeBurst, root), Dormant(Fx.SummonBurst, root)],
+            };
+        (unit.level, unit.chessType, unit.doNotPool) = (row.Level, type, side == UnitSide.Support);
+        unit.deathEffect = side == UnitSide.Enemy ? Fx.EnemyDeath.Template : null;
+        root.Add(unit);
+
+        // WIRE: RunnerParts.Add(root, ...) for level-1 allies
+        return unit;
+    }
+
+    private static ParticleEmitter Dormant(FxLook effect, Entity entity)
+    {
+        var emitter = effect.AddTo(entity);
+        emitter.Enabled = false;
+        return emitter;
+    }
+}
