@@ -5,9 +5,9 @@ public static class DeathEffect
 
     private const float Seconds = 1.5f;
 
-    public static void Play(Vector3 feet, float scale = 1)
+    public static void Play(Vector3 feet, float scale = 1, Template? look = null)
     {
-        var effect = GamePools.FX.Take(Catalog.Template(Path), position: feet + Vector3.UnitY);
+        var effect = GamePools.FX.Take(look ?? Catalog.Template(Path), position: feet + Vector3.UnitY);
         effect.LocalScale = new Vector3(scale);
         effect.Find<ParticleEmitter>()?.Play();
         GamePools.FX.ReturnAfter(effect, Seconds);

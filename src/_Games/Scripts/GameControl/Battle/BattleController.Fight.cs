@@ -114,7 +114,7 @@ public sealed partial class BattleController
     }
 
     private void ShowResult(bool isWin) =>
-        UIManager.Instance.ShowScreen<EndGame>(ScreenName.ENDGAME)!.DisplayResult(isWin, EnemyShare, false);
+        UIManager.Instance.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(isWin, EnemyShare, false);
 
     private void Celebrate(List<AICharacter> side)
     {

@@ -80,7 +80,7 @@ public sealed partial class BattleController
         audio.Play(NormalLevel > LastEarlyLevel ? "music_battle" : "music_battle_early", isloop: true);
         audio.PlayOneShot("Ready");
 
-        battlePanel = UIManager.Instance.ShowScreen<BattlePanel>(ScreenName.BATTLE)!;
+        battlePanel = UIManager.Instance.ShowScreen<BattlePanel>(ScreenName.BATTLE);
         battlePanel.InitBattle(this);
         battlePanel.healthBarAlly.InitializeBar(doAnimation: true);
         battlePanel.healthBarEnemy.InitializeBar(doAnimation: true);

@@ -33,7 +33,7 @@ public sealed partial class BattleController : Component
     /// <summary>None until the preparation has opened it.</summary>
     public BattlePanel? BattlePanel => battlePanel;
 
-    private static int NormalLevel => GameRes.GetLevel(Level_type.Normal);
+    private static int NormalLevel => PlayerProgress.Level;
 
     private static ChessManager enemyDataPref
     {

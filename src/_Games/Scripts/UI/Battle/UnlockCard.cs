@@ -1,3 +1,5 @@
+using quonda.sdk;
+
 namespace ZVK;
 
 /// <summary>The popup that presents a unit of a level never reached before.</summary>
@@ -45,7 +47,7 @@ public sealed class UnlockCard : CardFace
     {
         if (!isOpen)
             return;
-        // WIRE: AdsHelper.Instance.hideBannerRect()
+        AdsHelper.Instance.hideBannerRect();
         isOpen = false;
         UiSounds.Click();
         collectButton.Entity.Active = false;
