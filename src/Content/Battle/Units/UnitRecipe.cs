@@ -16,7 +16,7 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
     private const float Radius = 0.75f;
     private const float BarHeight = 3.5f;
 
-    private readonly Armoury _armoury = new(row, look);
+    private readonly WeaponRecipe _weapon = new(row, look);
 
     private float Size => AllyCharacter.SizeAt(row.Level);
 
@@ -27,7 +27,7 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
         var model = root.AddChild("Model");
         model.LocalScale = new Vector3(madeSize);
         var body = look.Dress(model);
-        var handle = _armoury.Arm(model, body, Size);
+        var handle = _weapon.Arm(model, body, Size);
         model.Add(new BlobShadow(0.85f) { GroundHeight = row.Level > 1 ? 0 : null });
 
         var core = root.AddChild("Core").Add<Core>();
@@ -52,7 +52,7 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
         unit.deathEffect = side == UnitSide.Enemy ? Fx.EnemyDeath.Template : null;
         root.Add(unit);
 
-        // WIRE: RunnerParts.Add(root, ...) for level-1 allies
+        // WIRE: if (side == UnitSide.Ally && row.Level == 1) RunnerParts.AddTo(root);
         return unit;
     }
 

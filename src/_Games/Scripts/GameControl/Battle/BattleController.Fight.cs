@@ -59,6 +59,7 @@ public sealed partial class BattleController
     public void OnAllyDie(AICharacter unit)
     {
         allyFighter.Remove(unit);
+        battlePanel?.UpdateDisplay();
         if (allyFighter.Count > 0)
             return;
         FinishBattle(isWin: false);

@@ -4,7 +4,7 @@ using Range = ZVK.Range;
 namespace Muster.Content;
 
 /// <summary>Gives the copies of one unit the weapon that its look is made for.</summary>
-internal sealed class Armoury(UnitRow row, UnitLook look)
+internal sealed class WeaponRecipe(UnitRow row, UnitLook look)
 {
     private const float MagicSeconds = 0.6f;
 
