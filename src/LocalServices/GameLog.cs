@@ -27,5 +27,6 @@ public sealed class GameLog : IDisposable
     }
 
     private void Write(LogEntry entry) =>
-        _file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {entry.Level} {entry.Text}"));
+        _file.WriteLine(
+            string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {entry.Level} {entry.Text}"));
 }

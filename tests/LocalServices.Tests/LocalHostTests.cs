@@ -18,7 +18,8 @@ public sealed class LocalHostTests : IDisposable
         }
 
         Start().Dispose();
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => Start(_folder["game.previous.log/below"])).Message);
+        string underAFile = _folder["game.log/below"];
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => Start(underAFile)).Message);
     }
 
     [Fact]

@@ -7,7 +7,9 @@ public static class JournalReading
 {
     /// <summary>One service's lines of services.jsonl, over all the runs on this folder.</summary>
     public static JsonNode[] Journal(this TempFolder folder, string service) => File.Exists(folder[ServiceJournal.FileName])
-        ? [.. File.ReadLines(folder[ServiceJournal.FileName]).Select(line => JsonNode.Parse(line)!).Where(line => line.Text("service") == service)]
+        ? [.. File.ReadLines(folder[ServiceJournal.FileName])
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => line.Text("service") == service)]
         : [];
 
     /// <summary>The names of the events that a service has recorded.</summary>

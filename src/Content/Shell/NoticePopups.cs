@@ -19,7 +19,7 @@ internal static class NoticePopups
     public static void Update(Entity root)
     {
         root.Active = false;
-        var notice = Notice(root, "New version!", Paint.Blue, "update", "A new version is ready. Update now to get the latest!", "Update");
+        var notice = Notice(root, "New version!", Paint.Blue, "update", "Update now to get the latest Muster!", "Update");
         root.Add(new UpdateGameController
         {
             txtTitle = notice.Panel.Title(),

@@ -8,7 +8,8 @@ internal static class RatePopup
         for (int place = -2; place <= 2; place++)
         {
             int fromMiddle = Math.Abs(place);
-            var star = panel.Icon("star", place * 150, 225 - fromMiddle * fromMiddle * 14, 184 - fromMiddle * 22).Pulsing(0.05f, 1.6f);
+            var star = panel.Icon("star", place * 150, 225 - fromMiddle * fromMiddle * 14, 184 - fromMiddle * 22)
+                .Pulsing(0.05f, 1.6f);
             star.Entity.LocalEuler = new Vector3(0, 0, place * -9);
         }
 
@@ -18,7 +19,7 @@ internal static class RatePopup
         var close = panel.CloseButton();
 
         var holder = root.AddFill("NotReallyHolder");
-        var thanks = NoticePopups.Notice(holder, "Thank you!", Paint.Blue, "heart", "We will keep working to make the game better.", "OK");
+        var thanks = NoticePopups.Notice(holder, "Thank you!", Paint.Blue, "heart", "We will keep making it better.", "OK");
         thanks.Panel.CloseButton();
         root.Add(new PopupRateCtl
         {

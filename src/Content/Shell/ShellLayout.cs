@@ -45,7 +45,8 @@ public static class ShellLayout
         {
             float share = (float)i / dots;
             var (x, y) = MathF.SinCos(share * MathF.Tau);
-            indicator.Picture("Ui/circle", x * 76, y * 76, 18 + 26 * share, 18 + 26 * share).Tinted(Rgba.White with { A = share });
+            float size = 18 + 26 * share;
+            indicator.Picture("Ui/circle", x * 76, y * 76, size, size).Tinted(Rgba.White with { A = share });
         }
 
         return overlay;

@@ -15,11 +15,15 @@ public static class ViewManagerLayouts
     {
         var canvas = UiCanvas.On(root, CanvasOrder.Shell - 1);
         var parent = SafeArea(root);
-        root.Add(new PopupManager { canvas = canvas, parent = parent, transparent = parent.Shade().Hidden().Entity, popupTemplatePath = "Popup" });
+        var shade = parent.Shade().Hidden().Entity;
+        root.Add(new PopupManager { canvas = canvas, parent = parent, transparent = shade, popupTemplatePath = "Popup" });
     }
 
-    private static void Screens(Entity root) =>
-        root.Add(new ScreenManager { canvas = UiCanvas.On(root, CanvasOrder.Game + 1), parent = SafeArea(root), screenTemplatePath = "Screens" });
+    private static void Screens(Entity root)
+    {
+        var canvas = UiCanvas.On(root, CanvasOrder.Game + 1);
+        root.Add(new ScreenManager { canvas = canvas, parent = SafeArea(root), screenTemplatePath = "Screens" });
+    }
 
     private static Entity SafeArea(Entity canvas) => canvas.AddFill("SafeArea").Add<CanvasPropertyOverrider>().Entity;
 }

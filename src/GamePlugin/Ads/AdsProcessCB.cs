@@ -1,6 +1,8 @@
 namespace quonda.sdk;
 
-/// <summary>The kit's queue onto the main thread. Its delays run on the wall clock, so they pass while the game is frozen.</summary>
+/// <summary>
+/// The kit's queue onto the main thread. Its delays run on the wall clock, so they pass while the game is frozen.
+/// </summary>
 public sealed class AdsProcessCB : Component
 {
     private static readonly Lock queueLock = new();

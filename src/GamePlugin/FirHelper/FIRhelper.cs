@@ -4,7 +4,9 @@ namespace quonda.sdk;
 
 public sealed record QueueLogFir(string nameevent, Dictionary<string, object>? memdic);
 
-/// <summary>The kit's analytics front. Events wait here until the SDK is up, and are always copied to the host's own service.</summary>
+/// <summary>
+/// The kit's analytics front. Events wait here until the SDK is up, and are always copied to the host's own service.
+/// </summary>
 public sealed partial class FIRhelper : Component
 {
     private static readonly List<QueueLogFir> listWaitLog = [];
@@ -75,7 +77,8 @@ public sealed partial class FIRhelper : Component
 
     private static void Send(string name, Dictionary<string, object>? parameters) => Host.Analytics.LogEvent(
         name,
-        parameters?.Select(pair => KeyValuePair.Create(pair.Key, (object?)Convert.ToString(pair.Value, CultureInfo.InvariantCulture))));
+        parameters?.Select(pair =>
+            KeyValuePair.Create(pair.Key, (object?)Convert.ToString(pair.Value, CultureInfo.InvariantCulture))));
 
     // On a worker thread.
     private void OnDependenciesChecked(DependencyStatus status)

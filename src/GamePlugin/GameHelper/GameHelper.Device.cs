@@ -47,7 +47,8 @@ public sealed partial class GameHelper
     // The rest belongs to other platforms.
     public void ScreenInfo() { }
 
-    public void pushNotify(int when, string title, string msg) => Log.Info($"mysdk: pushNotify when={when}, title={title}, msg={msg}");
+    public void pushNotify(int when, string title, string msg) =>
+        Log.Info($"mysdk: pushNotify when={when}, title={title}, msg={msg}");
 
     public bool deleteImagesFromImessage() => false;
 

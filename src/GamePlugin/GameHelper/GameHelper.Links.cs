@@ -13,8 +13,10 @@ public sealed partial class GameHelper
     public string getlinkHttpStore() => LinkTo(AppConfig.urlHttpStore, AppConfig.appid);
 
     public void openFanpage(string pageid) =>
-        gotoLink(LinkTo(checkPackageAppIsPresent("com.facebook.katana") ? AppConfig.urlFanpageInApp : AppConfig.urlFanpage, pageid));
+        gotoLink(LinkTo(
+            checkPackageAppIsPresent("com.facebook.katana") ? AppConfig.urlFanpageInApp : AppConfig.urlFanpage, pageid));
 
     // Ids come from remote configuration, and must not be able to add to the address.
-    private static string LinkTo(string form, string id) => string.Format(CultureInfo.InvariantCulture, form, Uri.EscapeDataString(id));
+    private static string LinkTo(string form, string id) =>
+        string.Format(CultureInfo.InvariantCulture, form, Uri.EscapeDataString(id));
 }

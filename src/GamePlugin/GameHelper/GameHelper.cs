@@ -2,7 +2,9 @@ using quonda.plugin.Android;
 
 namespace quonda.sdk;
 
-/// <summary>Who and where the device is, and its services. The plugin's answers are addressed to the entity named "GameHelper".</summary>
+/// <summary>
+/// Who and where the device is, and its services. The plugin's answers are addressed to the entity named "GameHelper".
+/// </summary>
 public sealed partial class GameHelper : Component
 {
     public const string CountryDefault = "default";

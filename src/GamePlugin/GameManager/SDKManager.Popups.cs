@@ -63,7 +63,8 @@ public sealed partial class SDKManager
 
     public void showNotSupportIAP() => Raise(PopupNotSupportIAP ??= CreatePopup("Popup/PopupNotSupportIAP", PopupLayer));
 
-    private static Entity CreatePopup(string path, Entity parent) => UiBox.On(Catalog.Template(path).Build(parent), Anchors.Fill).Entity;
+    private static Entity CreatePopup(string path, Entity parent) =>
+        UiBox.On(Catalog.Template(path).Build(parent), Anchors.Fill).Entity;
 
     // A popup that is used again would otherwise come up beneath the ones made after it.
     private static void Raise(Entity popup)

@@ -2,7 +2,9 @@ namespace quonda.sdk;
 
 public delegate void TakeScreenShootCallback(Sprite screenshot);
 
-/// <summary>The app shell: the first of the kit's objects to run. It counts the session, shows the splash and starts the side tasks.</summary>
+/// <summary>
+/// The app shell: the first of the kit's objects to run. It counts the session, shows the splash and starts the side tasks.
+/// </summary>
 public sealed partial class SDKManager : Component
 {
     private const int DefaultSplashSeconds = 3;

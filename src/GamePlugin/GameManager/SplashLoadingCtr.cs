@@ -42,7 +42,9 @@ public sealed class SplashLoadingCtr : Component
         UpdateSpeed();
         timeRun += Clock.Delta * kTime;
         float share = timeRun / toTimeWait;
-        imgFill.Fill = share <= perStep ? share / perStep * FastFill : FastFill + (share - perStep) / (1 - perStep) * (1 - FastFill);
+        imgFill.Fill = share <= perStep
+            ? share / perStep * FastFill
+            : FastFill + (share - perStep) / (1 - perStep) * (1 - FastFill);
         int percent = (int)(imgFill.Fill * 100);
 
         // Before the end is looked at, so that one long frame cannot skip the load.

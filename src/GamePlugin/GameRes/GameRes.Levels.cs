@@ -12,7 +12,8 @@ public static partial class GameRes
 
     public static int LevelCommon() => lvCommon == NotRead ? lvCommon = ReadLevel(CommonLevelKey) : lvCommon;
 
-    public static int GetLevel(Level_type type = Level_type.Common) => type == Level_type.Common ? LevelCommon() : ReadLevel(KeyOf(type));
+    public static int GetLevel(Level_type type = Level_type.Common) =>
+        type == Level_type.Common ? LevelCommon() : ReadLevel(KeyOf(type));
 
     public static int GetLevel(string? name) => string.IsNullOrEmpty(name) ? LevelCommon() : ReadLevel(LevelKey(name));
 

@@ -20,7 +20,9 @@ public static partial class GameRes
 
     public static bool isAddRes(string name, int value) => Sum(getRes(name), value) >= 0;
 
-    /// <summary>Spending more than there is empties the resource and answers false. A delayed addition always answers true.</summary>
+    /// <summary>
+    /// Spending more than there is empties the resource and answers false. A delayed addition always answers true.
+    /// </summary>
     public static bool AddRes(
         RES_type type, int value, string desUpdate = "", bool isLog = true, float delayTime = 0, Action<int, int>? cb = null) =>
         AddRes(ResourceNames[(int)type], value, desUpdate, isLog, delayTime, cb);

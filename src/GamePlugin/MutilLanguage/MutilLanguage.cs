@@ -4,7 +4,9 @@ public sealed record ItemStringCountry(string key, string value);
 
 public sealed record ListStringCountry(List<ItemStringCountry> list);
 
-/// <summary>The store of localised texts. This build ships no language table, so every lookup answers the caller's default.</summary>
+/// <summary>
+/// The store of localised texts. This build ships no language table, so every lookup answers the caller's default.
+/// </summary>
 public sealed class MutilLanguage
 {
     public const string langDefault = "default";
@@ -29,7 +31,8 @@ public sealed class MutilLanguage
 
     public IReadOnlyList<string> listCountryChangeFont { get; } = ["vi", "th", "ja", "ko"];
 
-    public static string getStringWithKey(string key, StateCapText stateCap, FormatText stateFormat, object? obFormat, string defaulttxt) =>
+    public static string getStringWithKey(
+        string key, StateCapText stateCap, FormatText stateFormat, object? obFormat, string defaulttxt) =>
         stateCap switch
         {
             StateCapText.FirstCap => Capitalised(defaulttxt),

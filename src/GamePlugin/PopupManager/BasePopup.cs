@@ -18,7 +18,9 @@ public class BasePopup : StackedView
     /// <param name="hideCompletedCallback">Runs when it has closed, unless <see cref="Hide"/> is given another.</param>
     /// <param name="overlay">When false, the open popups close first.</param>
     /// <param name="isRenderCamera">Has no effect.</param>
-    public void Show(Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+    public void Show(
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true,
+        bool isRenderCamera = false)
     {
         Trace("Show");
         if (PopupManager.Instance is not { } manager)

@@ -39,7 +39,8 @@ public sealed class PopupManager : ViewManager<BasePopup>
 
     /// <summary>Shows the popup that is on the stack; any other opens as an overlay, without the callbacks.</summary>
     public T? showPopup<T>(
-        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true,
+        bool isRenderCamera = false)
         where T : BasePopup
     {
         var open = Stack.OfType<T>().LastOrDefault();
@@ -48,7 +49,8 @@ public sealed class PopupManager : ViewManager<BasePopup>
     }
 
     public T? showNewPopup<T>(
-        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true,
+        bool isRenderCamera = false)
         where T : BasePopup
     {
         var popup = CreateNewInstance<T>();

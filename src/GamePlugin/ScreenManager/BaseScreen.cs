@@ -74,6 +74,9 @@ public partial class BaseScreen : StackedView
     private void CheckFlow()
     {
         if (flagCheckFollow < FlowSteps)
-            throw new InvalidOperationException($"The screen flow of {Entity.Name} is incorrect: check its overrides of OnCreate and OnShow.");
+        {
+            throw new InvalidOperationException(
+                $"The screen flow of {Entity.Name} is incorrect: check its overrides of OnCreate and OnShow.");
+        }
     }
 }

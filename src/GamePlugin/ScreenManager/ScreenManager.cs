@@ -37,7 +37,8 @@ public sealed class ScreenManager : ViewManager<BaseScreen>
     /// <summary>Makes a new screen from its template.</summary>
     public T? CheckInstanceScreen<T>()
         where T : BaseScreen =>
-        Copy<T>(TemplateOf<T>(screenTemplates) ?? (ResourcePathOf<T>(screenTemplatePath) is { } path ? Catalog.FindTemplate(path) : null));
+        Copy<T>(TemplateOf<T>(screenTemplates)
+            ?? (ResourcePathOf<T>(screenTemplatePath) is { } path ? Catalog.FindTemplate(path) : null));
 
     public void showPopup() => currentScreen?.onDisableControl();
 

@@ -1,6 +1,8 @@
 namespace GamePlugins;
 
-/// <summary>What the managers of popups and of screens share: a canvas, a stack of views on it, and a cache of closed ones.</summary>
+/// <summary>
+/// What the managers of popups and of screens share: a canvas, a stack of views on it, and a cache of closed ones.
+/// </summary>
 public abstract class ViewManager<TView> : Component
     where TView : StackedView
 {
@@ -54,13 +56,16 @@ public abstract class ViewManager<TView> : Component
     private protected static void CreateFrom(string path) => Catalog.FindTemplate(path)?.Build().Name = $"[{path}]";
 
     private protected static Template? TemplateOf<T>(IEnumerable<Template> templates) =>
-        templates.FirstOrDefault(template => template.GetType().GenericTypeArguments is [var root] && root.IsAssignableTo(typeof(T)));
+        templates.FirstOrDefault(template =>
+            template.GetType().GenericTypeArguments is [var root] && root.IsAssignableTo(typeof(T)));
 
-    private protected static string? ResourcePathOf<T>(string folder) => folder.Length >= 2 ? $"{folder}\\{typeof(T).FullName}" : null;
+    private protected static string? ResourcePathOf<T>(string folder) =>
+        folder.Length >= 2 ? $"{folder}\\{typeof(T).FullName}" : null;
 
     private protected void Settle() => (defaultSortingOrder, Entity.Persistent) = (canvas.Order, true);
 
-    private protected IEnumerable<TView> PlacedViews() => parent.Children.ToArray().Select(child => child.Get<TView>()).OfType<TView>();
+    private protected IEnumerable<TView> PlacedViews() =>
+        parent.Children.ToArray().Select(child => child.Get<TView>()).OfType<TView>();
 
     private protected T? Copy<T>(Template? template)
         where T : TView

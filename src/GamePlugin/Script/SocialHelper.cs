@@ -79,7 +79,8 @@ public sealed class SocialHelper : Component
 
     public void javaAuthen() => GameHelperAndroid.CallWithoutActivity<object?>(JavaHelper, "login");
 
-    public void javaSubmitscore(int score, string lid) => GameHelperAndroid.CallWithoutActivity<object?>(JavaHelper, "submitScore", score, lid);
+    public void javaSubmitscore(int score, string lid) =>
+        GameHelperAndroid.CallWithoutActivity<object?>(JavaHelper, "submitScore", score, lid);
 
     public void javaShowLeaderboard() => GameHelperAndroid.CallWithoutActivity<object?>(JavaHelper, "showLeaderBoard");
 

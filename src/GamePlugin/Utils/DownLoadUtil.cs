@@ -5,7 +5,9 @@ public delegate void onDownloadFile(int status);
 
 public sealed record Object4DownloadUtil(string url, string path, int typeData, onDownloadFile? cb);
 
-/// <summary>Downloads files one at a time, in the order asked. Without a path they go to the cache, and are fetched only once.</summary>
+/// <summary>
+/// Downloads files one at a time, in the order asked. Without a path they go to the cache, and are fetched only once.
+/// </summary>
 public sealed class DownLoadUtil : Component
 {
     private const int TextKind = 0;

@@ -1,6 +1,8 @@
 namespace Muster.LocalServices;
 
-/// <summary>The folder of the player's data, held against other copies of the game until it is disposed or the process ends.</summary>
+/// <summary>
+/// The folder of the player's data, held against other copies of the game until it is disposed or the process ends.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const int BusyOnLinux = 11;

@@ -9,7 +9,8 @@ namespace Muster.LocalServices;
 internal sealed class PreferenceFile(string path)
 {
     private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _backup = path + ".bak";
 
@@ -64,7 +65,9 @@ internal sealed class PreferenceFile(string path)
 
     private static string SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             // Moves a file too, and copes with a folder of that name.

@@ -1,6 +1,8 @@
 namespace Muster.LocalServices;
 
-/// <summary>Preferences held in memory, and written to prefs.json from a worker thread so that no frame waits for the disk.</summary>
+/// <summary>
+/// Preferences held in memory, and written to prefs.json from a worker thread so that no frame waits for the disk.
+/// </summary>
 public sealed class PreferenceStore : IPreferences, IDisposable
 {
     public const string FileName = "prefs.json";
@@ -27,9 +29,11 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         _timer = new Timer(_ => Log.Guard(Save), null, WriteInterval, WriteInterval);
     }
 
-    public int GetInt(string key, int fallback = 0) => Find(key, PreferenceKind.Integer) is { } value ? (int)value.Number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        Find(key, PreferenceKind.Integer) is { } value ? (int)value.Number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Find(key, PreferenceKind.Float) is { } value ? (float)value.Number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Find(key, PreferenceKind.Float) is { } value ? (float)value.Number : fallback;
 
     public string GetString(string key, string fallback = "") => Find(key, PreferenceKind.Text)?.Text ?? fallback;
 

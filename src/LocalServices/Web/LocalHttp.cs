@@ -19,7 +19,8 @@ internal sealed class LocalHttp(LocalSettings settings, TimeProvider time) : IHt
 
     public Task<HttpReply> Get(string url, int timeoutSeconds = 0) => Send(HttpMethod.Get, url, null, timeoutSeconds);
 
-    public Task<HttpReply> Post(string url, HttpContent body, int timeoutSeconds = 0) => Send(HttpMethod.Post, url, body, timeoutSeconds);
+    public Task<HttpReply> Post(string url, HttpContent body, int timeoutSeconds = 0) =>
+        Send(HttpMethod.Post, url, body, timeoutSeconds);
 
     public void Dispose()
     {

@@ -6,7 +6,8 @@ namespace Muster.Platform;
 /// <summary>Calls a method by its name and the exact types of its arguments, as calls cross the Java bridge.</summary>
 public static class NamedCall
 {
-    private const BindingFlags Anywhere = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Anywhere =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo[]> Overloads = new();
 
@@ -14,7 +15,7 @@ public static class NamedCall
         TryInvoke(target, method, arguments, out object? result)
             ? result
             : throw new JavaException(
-                $"{target.GetType().Name} has no {method}({string.Join(", ", arguments.Select(value => value?.GetType().Name))}).");
+                $"{target.GetType().Name} has no {method}({string.Join(", ", arguments.Select(a => a?.GetType().Name))}).");
 
     public static bool TryInvoke(object target, string method, object?[] arguments, out object? result)
     {

@@ -22,7 +22,8 @@ public sealed class GameHelperTests : IDisposable
 
         string id = asksForId ? _host.Services.Device.AdvertisingId : savedId;
         Assert.Equal((country, "tr", id), (helper.countryCode, helper.languageCode, helper.AdsIdentify));
-        Assert.Equal([country, "tr", id], new[] { "mem_countryCode", "mem_languageCode", "key_ads_identify" }.Select(key => Host.Prefs.GetString(key)));
+        string[] keys = ["mem_countryCode", "mem_languageCode", "key_ads_identify"];
+        Assert.Equal([country, "tr", id], keys.Select(key => Host.Prefs.GetString(key)));
     }
 
     [Fact]

@@ -11,14 +11,18 @@ public sealed class StartUpTests
         using var app = new TestApp();
         app.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("far east", TimeSpan.FromHours(13), null, null));
         (string Utc, bool NewDay)[] starts =
-            [("2026-12-30T12:00", true), ("2026-12-31T10:00", false), ("2026-12-31T12:00", true), ("2026-12-30T12:00", false), ("2027-01-01T00:00", false)];
+        [
+            ("2026-12-30T12:00", true), ("2026-12-31T10:00", false), ("2026-12-31T12:00", true),
+            ("2026-12-30T12:00", false), ("2027-01-01T00:00", false),
+        ];
 
         foreach (var (index, (utc, newDay)) in starts.Index())
         {
             app.Quit();
             app.Time.AdjustTime(DateTimeOffset.Parse(utc + "Z"));
             app.Start().Step();
-            Assert.Equal((index + 1, newDay, newDay), (SDKManager.Instance.counSessionGame, SDKManager.Instance.flagNewDay, SDKManager.isLogRetenrion));
+            var shell = SDKManager.Instance;
+            Assert.Equal((index + 1, newDay, newDay), (shell.counSessionGame, shell.flagNewDay, SDKManager.isLogRetenrion));
         }
 
         Assert.Equal((5, 8), (Host.Prefs.GetInt("mem_gl_count_play"), Host.Prefs.GetInt("mem_ver_app_ins")));
@@ -87,7 +91,9 @@ public sealed class StartUpTests
         app.Start().Run(10.1f);
 
         Assert.Equal(["set-up", "schedule", "set-up"], app.Folder.Events("notifications"));
-        Assert.StartsWith("""[{"id":1,"hour":12,"minus":30,"repeat":"daily","titleNoti":""", app.Folder.Journal("notifications")[1].Text("list"));
+        Assert.StartsWith(
+            """[{"id":1,"hour":12,"minus":30,"repeat":"daily","titleNoti":""",
+            app.Folder.Journal("notifications")[1].Text("list"));
     }
 
     private sealed class StartProbe : Component

@@ -19,7 +19,8 @@ public sealed class GameResTests : IDisposable
         GameRes.IncreaseLevel("hunt");
         GameRes.transLevelOld2New();
 
-        Assert.Equal([15, 10, 2, 2], new[] { "cm", "normal", "backward", "hunt" }.Select(name => Host.Prefs.GetInt("game_res_lv_" + name)));
+        string[] kinds = ["cm", "normal", "backward", "hunt"];
+        Assert.Equal([15, 10, 2, 2], kinds.Select(kind => Host.Prefs.GetInt("game_res_lv_" + kind)));
         Assert.Equal(15, GameRes.GetLevel(""));
     }
 

@@ -18,7 +18,8 @@ public sealed class PopupFrameworkTests : IDisposable
         Catalog.Register(@"Popup\" + typeof(Notice).FullName, TestViews.Plain<Notice>());
     }
 
-    private string Drawn => string.Join(' ', _manager.parent.Children.ToArray().Where(child => child.Active).Select(child => child.Name));
+    private string Drawn =>
+        string.Join(' ', _manager.parent.Children.ToArray().Where(child => child.Active).Select(child => child.Name));
 
     [Fact]
     public void TheBackdropStaysJustUnderTheFrontPopup()
@@ -101,7 +102,8 @@ public sealed class PopupFrameworkTests : IDisposable
     {
         Sprite?[] sprites = [Catalog.Sprite("Icons/star"), Catalog.Sprite("Icons/key"), null];
         var entity = _manager.parent.AddBox("Image", 0, 0, 1, 1);
-        var (picture, image, changer) = (entity.Add<WorldPicture>(), entity.Add<UiImage>(), entity.Add(new ImageChange { listSprite = sprites }));
+        var (picture, image) = (entity.Add<WorldPicture>(), entity.Add<UiImage>());
+        var changer = entity.Add(new ImageChange { listSprite = sprites });
 
         changer.ChangeImageUI(1, navetiveSize: true);
         changer.ChangeImageUI(3);

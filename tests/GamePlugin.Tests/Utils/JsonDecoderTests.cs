@@ -13,7 +13,8 @@ public sealed class JsonDecoderTests
     [InlineData("12abc", "12")]
     [InlineData("1.2.3", "0")]
     [InlineData("truest", "true")]
-    public void ItIsLenient(string text, string expected) => Assert.Equal(expected, JsonSerializer.Serialize(JsonDecoder.DecodeText(text)));
+    public void ItIsLenient(string text, string expected) =>
+        Assert.Equal(expected, JsonSerializer.Serialize(JsonDecoder.DecodeText(text)));
 
     [Theory]
     [InlineData("", "Unable to parse value", 1)]

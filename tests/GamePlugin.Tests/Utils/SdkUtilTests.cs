@@ -19,7 +19,8 @@ public sealed class SdkUtilTests
     [InlineData(1_000_000_000_000, 9999)]
     [InlineData(long.MaxValue, 9999)]
     [InlineData(long.MinValue, 1)]
-    public void AStampIsSecondsOrMillisecondsAndClamped(long stamp, int year) => Assert.Equal(year, SdkUtil.timeStamp2DateTime(stamp).Year);
+    public void AStampIsSecondsOrMillisecondsAndClamped(long stamp, int year) =>
+        Assert.Equal(year, SdkUtil.timeStamp2DateTime(stamp).Year);
 
     [Fact]
     public void DaysAreCountedByDateAcrossALeapYear()
@@ -33,5 +34,6 @@ public sealed class SdkUtilTests
     [InlineData(2048, 1536, true)]
     [InlineData(1080, 1920, false)]
     [InlineData(0, 1920, false)]
-    public void ATabletIsToldByItsShape(int width, int height, bool tablet) => Assert.Equal(tablet, SdkUtil.isiPad(width, height));
+    public void ATabletIsToldByItsShape(int width, int height, bool tablet) =>
+        Assert.Equal(tablet, SdkUtil.isiPad(width, height));
 }

@@ -10,7 +10,8 @@ internal static class ChooseAgeAd
     private const int Level = 99;
 
     /// <summary>Below 0 when the placement's rule allows no ad.</summary>
-    private static int ImageType => Math.Max(0, AdsHelper.Instance.getCfAdsPlacement(Placement, DefaultFlag)?.flagShow ?? DefaultFlag) - 1;
+    private static int ImageType =>
+        Math.Max(0, AdsHelper.Instance.getCfAdsPlacement(Placement, DefaultFlag)?.flagShow ?? DefaultFlag) - 1;
 
     public static void Preload()
     {

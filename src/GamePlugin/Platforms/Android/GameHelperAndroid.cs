@@ -7,7 +7,8 @@ public static partial class GameHelperAndroid
     private const string TimeUtil = "quonda.plugin.util.TimeUtil";
 
     /// <summary>The plugin also answers later, with the message <c>HandleGetCountryCode</c>.</summary>
-    public static string? getCountryCode(bool isRequestPermission) => Ask<string?>(GameUtil, "getCountryCode", isRequestPermission);
+    public static string? getCountryCode(bool isRequestPermission) =>
+        Ask<string?>(GameUtil, "getCountryCode", isRequestPermission);
 
     public static string? getLanguageCode() => Ask<string?>(GameUtil, "getLanguageCode");
 

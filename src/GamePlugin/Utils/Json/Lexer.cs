@@ -86,7 +86,8 @@ public sealed class Lexer(string json)
             return true;
         }
 
-        if (json.Length - index < 4 || !ushort.TryParse(json.AsSpan(index, 4), NumberStyles.AllowHexSpecifier, null, out ushort code))
+        if (json.Length - index < 4
+            || !ushort.TryParse(json.AsSpan(index, 4), NumberStyles.AllowHexSpecifier, null, out ushort code))
             return false;
         stringBuffer.Append((char)code);
         index += 4;

@@ -6,7 +6,8 @@ internal sealed partial class GameUtilPlugin(LocalHost host)
     private const string DeviceHelper = "GameHelper";
     private const string AdsBridge = "GameAdsHelperBridge";
 
-    public static void SendAdvertisingId(LocalHost host) => host.Java.Send(DeviceHelper, "HandleGetAdsIdentify", host.Device.AdvertisingId);
+    public static void SendAdvertisingId(LocalHost host) =>
+        host.Java.Send(DeviceHelper, "HandleGetAdsIdentify", host.Device.AdvertisingId);
 
     public string getCountryCode(LocalActivity activity, bool isRequestPermission)
     {

@@ -1,6 +1,8 @@
 namespace Muster.LocalServices;
 
-/// <summary>The Java classes that have nothing to do with ads: the utility plugin's, and the little of the framework we use.</summary>
+/// <summary>
+/// The Java classes that have nothing to do with ads: the utility plugin's, and the little of the framework we use.
+/// </summary>
 internal static class UtilityClasses
 {
     public static void Register(LocalHost host)
