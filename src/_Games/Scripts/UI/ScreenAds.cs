@@ -6,10 +6,12 @@ namespace ZVK;
 public static class ScreenAds
 {
     /// <summary>Plays a rewarded video, at the common level unless one is given. Only a paid-out video calls back.</summary>
-    public static void OfferVideo(string placement, Action rewarded, int? level = null)
-    {
-        // WIRE: AdsHelper.showGift (screens does this)
-    }
+    public static void OfferVideo(string placement, Action rewarded, int? level = null) =>
+        AdsHelper.Instance.showGift(placement, level ?? GameRes.LevelCommon(), state =>
+        {
+            if (state == AD_State.AD_REWARD_OK)
+                rewarded();
+        }, true, true);
 
     /// <summary>An interstitial between levels, subject to every cap and interval.</summary>
     public static void ShowBreak(string placement) =>

@@ -124,7 +124,7 @@ public sealed class EndGame : ScreenUI
         ActiveWinLose(false);
         DataManager.Instance.KeyGift = 0;
         uiManager.coinDisplay.SetActive(true);
-        // WIRE: AdsHelper.Instance.hideBannerRect();
+        AdsHelper.Instance.hideBannerRect();
         return true;
     }
 
@@ -171,7 +171,7 @@ public sealed class EndGame : ScreenUI
             return false;
         _isPaid = true;
         Panel.bonus.Active(false);
-        // WIRE: AdsHelper.Instance.hideBannerRect();
+        AdsHelper.Instance.hideBannerRect();
         return true;
     }
 

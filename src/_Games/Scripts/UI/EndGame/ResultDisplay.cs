@@ -9,7 +9,7 @@ public abstract class ResultDisplay(float restingHeight, string adPlacement) : C
     private const float ShadeOpacity = 0.7f;
     private const float GlowTurnSeconds = 8;
 
-    // WIRE: public AdsNativeObject? nativeAdObj;
+    public AdsNativeObject? nativeAdObj;
     public Entity? StartFlyCoin;
     public UiText coinTxt = null!;
     public UiButton? ClaimBtn;
@@ -30,7 +30,7 @@ public abstract class ResultDisplay(float restingHeight, string adPlacement) : C
         bonus.Initialized(end);
         continueBtn.Clicked += OnContinue;
         continueBtn.Entity.Active = false;
-        // WIRE: box = nativeAdObj?.boxCollider;
+        box = nativeAdObj?.boxCollider;
     }
 
     public void Show()

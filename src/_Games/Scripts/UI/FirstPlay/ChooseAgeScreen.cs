@@ -12,7 +12,7 @@ public sealed class ChooseAgeScreen : ScreenUI
     public required UiButton LeftBtn;
     public required UiButton RightBtn;
     public int totalTime = 3;
-    // WIRE: public AdsNativeObject? nativeAdObj;
+    public AdsNativeObject? nativeAdObj;
     public required int minValue;
     public required int maxValue;
     public int currValue = 18;
@@ -36,7 +36,7 @@ public sealed class ChooseAgeScreen : ScreenUI
     public override void ActiveScreen()
     {
         base.ActiveScreen();
-        // WIRE: AdsHelper.Instance.hideBanner(0);
+        AdsHelper.Instance.hideBanner(0);
         countdownStarted = true;
     }
 

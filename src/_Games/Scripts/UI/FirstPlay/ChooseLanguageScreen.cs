@@ -13,7 +13,7 @@ public sealed class ChooseLanguageScreen : ScreenUI
     /// <summary>A selected tile, then any other.</summary>
     public required Sprite[] sprites;
     public required LanguageElement[] LanguageElements;
-    // WIRE: public AdsNativeObject? nativeAdObj;
+    public AdsNativeObject? nativeAdObj;
     public LanguageElement? Element;
     public long tCurrShowNative;
 
@@ -32,7 +32,7 @@ public sealed class ChooseLanguageScreen : ScreenUI
     public override void ActiveScreen()
     {
         base.ActiveScreen();
-        // WIRE: AdsHelper.Instance.hideBanner(0);
+        AdsHelper.Instance.hideBanner(0);
         Helper.Delay(ContinueDelay, () => ContinueBtn.Entity.Active = true);
     }
 

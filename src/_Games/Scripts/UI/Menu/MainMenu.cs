@@ -51,7 +51,7 @@ public sealed class MainMenu : ScreenUI
         removeAdsBtn.Clicked += RemoveAds;
         restoreBtn.Clicked += Restore;
         restoreBtn.Entity.Active = false;
-        // WIRE: removeAdsBtn.Entity.Active = !AdsHelper.isRemoveAds(1);
+        removeAdsBtn.Entity.Active = !AdsHelper.isRemoveAds(1);
     }
 
     public override void ActiveScreen()

@@ -47,7 +47,7 @@ public sealed class SettingCtrl : Component
 
     public void Close()
     {
-        // WIRE: AdsHelper.Instance.hideBannerRect();
+        AdsHelper.Instance.hideBannerRect();
         UiSounds.Click();
         Entity.Active = false;
     }
