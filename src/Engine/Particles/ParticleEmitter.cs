@@ -5,9 +5,14 @@ namespace Muster.Engine;
 /// <summary>An effect made of one or more styles of particle. Hiding it stops it and takes its particles away.</summary>
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
 {
+    // Most effects are made for one shot; handing their storage on keeps a battle from churning memory.
+    private static readonly Stack<List<Particle>> Spare = [];
+
     private List<Particle>? _particles;
     private float _time;
     private bool _emitting;
+
+    static ParticleEmitter() => Statics.OnReset(Spare.Clear);
 
     public bool PlayOnShow { get; init; }
 
@@ -34,7 +39,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     public void Clear()
     {
         Stop();
-        _particles?.Clear();
+        if (_particles is null)
+            return;
+        _particles.Clear();
+        Spare.Push(_particles);
+        _particles = null;
     }
 
     public override void Draw(IPainter painter)
@@ -65,6 +74,8 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
         }
 
         _particles?.RemoveRange(alive, particles.Length - alive);
+        if (!IsPlaying)
+            Clear();
         if (!_emitting)
             return;
 
@@ -78,6 +89,6 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     private void Emit(ParticleStyle style, int count)
     {
         for (int i = 0; i < count; i++)
-            (_particles ??= []).Add(new Particle(style, Entity));
+            (_particles ??= Spare.TryPop(out var spare) ? spare : []).Add(new Particle(style, Entity));
     }
 }
