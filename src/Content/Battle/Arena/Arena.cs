@@ -8,13 +8,13 @@ public static class Arena
 {
     // Both grids fill the picture between the battle screen's controls and its health bars.
     private static readonly Vector3 PreparingView = new(0, 32, -11);
-    private static readonly Vector3 FightingView = new(0, 28, -7.5f);
+    private static readonly Vector3 FightingView = new(0, 28, -4.5f);
 
     // Round the enemy's half, so that the aircraft hides none of the player's units and never leaves the picture.
-    private static readonly Vector3[] Patrol = [new(-7, 12, 17), new(-8, 12, 25), new(8, 12, 25), new(7, 12, 17)];
+    private static readonly Vector3[] Patrol = [new(-6, 10, 16), new(-6, 10, 20), new(6, 10, 20), new(6, 10, 16)];
 
     // The carrier's course is fixed in its parent's space; this brings it out from behind the health bars.
-    private static readonly Vector3 SupplyLane = new(0, 0, -7);
+    private static readonly Vector3 SupplyLane = new(0, 0, -11);
 
     private static readonly Mesh Chalk = Mesh.Build(b => b.Glowing().Turned(-90, 0, 0).Floor(1.8f, 1, Rgba.White));
     private static readonly Template<Tiled> Tile = new("Tile", BuildTile);

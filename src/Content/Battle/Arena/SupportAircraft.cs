@@ -5,11 +5,9 @@ namespace Muster.Content;
 /// <summary>A chubby helicopter. Its unit rides in a sling with its feet two units below the origin, so the cabin sits above that.</summary>
 internal static class SupportAircraft
 {
-    private static readonly Livery Colors = Livery.Support;
-
     private static readonly Mesh Cabin = Mesh.Build(b =>
     {
-        b.Scaled(1, 0.9f, 1.3f).Sphere(1.25f, Colors.Main, 10, 6);
+        b.Scaled(1, 0.9f, 1.3f).Sphere(1.25f, Hues.Fire, 10, 6);
         b.At(0, 0.25f, 0.75f).Glowing(0.4f).Sphere(0.95f, Hues.Ice, 8, 5);
         b.Rod(new(0, 0.1f, -1.2f), new(0, 0.5f, -3.6f), 0.5f, Rgba.White, 6, endRadius: 0.18f);
         b.At(0, 0.5f, -3.5f).Turned(0, 90, 0).Prism(Hues.Gold, 0.14f, new(-0.4f, -0.2f), new(0.3f, -0.4f), new(0.6f, 1.1f), new(0.1f, 1.1f));
@@ -31,7 +29,7 @@ internal static class SupportAircraft
         aircraft.Active = false;
         aircraft.Add(new BoxVolume { Size = new Vector3(5, 9.5f, 5), Center = new Vector3(0, 2.5f, 0) });
         aircraft.Add(new BlobShadow(2.2f) { GroundHeight = 0 });
-        var cabin = aircraft.AddChild("Cabin", new Vector3(0, 4.6f, 0));
+        var cabin = aircraft.AddChild("Cabin", new Vector3(0, 4.2f, 0));
         cabin.LocalScale = new Vector3(0.85f);
         cabin.Add(new Model(Cabin));
         var rotor = cabin.AddChild("Rotor", new Vector3(0, 1.6f, 0));

@@ -8,6 +8,7 @@ public static class BattleLayout
     private const float BarRow = -196;
     private const float ButtonRow = Widgets.BannerHeight + 112;
     private const float InventoryRow = ButtonRow + 186;
+    private const float DuskHeight = InventoryRow + 110;
     private const float ButtonHeight = 196;
     private const float BuyColumn = 366;
 
@@ -18,6 +19,8 @@ public static class BattleLayout
         screen.Icon("swords", 0, BarRow, 112).At(Anchors.Top);
 
         var controls = screen.AddFill("Controls");
+        controls.AddBox("Dusk", 0, DuskHeight / 2, Screen.Width, DuskHeight, Anchors.Bottom)
+            .Add(new UiImage { Color = UiPalette.Night with { A = 0 }, BottomColor = UiPalette.Night with { A = 0.9f } });
         var catalogue = controls.RoundButton("OpenCatalogue", Paint.Blue, "cards", 92, GameWidgets.TopRow, 124).At(Anchors.TopLeft);
         var start = controls.Button("StartBattle", Paint.Green, 0, ButtonRow, 380, ButtonHeight, "FIGHT").At(Anchors.Bottom);
         start.Entity.Add<Attention>();
@@ -59,6 +62,7 @@ public static class BattleLayout
     private static BuyAllyButton BuyButton(Entity controls, string name, ChessType type, float x)
     {
         var button = controls.Button(name, Paint.Yellow, x, ButtonRow, 310, ButtonHeight).At(Anchors.Bottom);
+        button.DimsWhenDisabled = false;
         var face = button.Entity;
         face.Add<Attention>();
         face.Icon(type == ChessType.MELEE ? "sword" : "bow", -26, 48, 100);
@@ -72,7 +76,7 @@ public static class BattleLayout
             buyDisplay = price.Add<UiGroup>(),
             textPrice = price.Label("", 30, 0, 160, 54),
             summonDisplay = face.Label("Summon", 0, -34, 250, 50).Hidden().Entity,
-            adsDisplay = face.Icon("video", 116, 72, 100).Rocking().Hidden().Entity,
+            adsDisplay = face.Icon("video", 104, 66, 100).Rocking().Hidden().Entity,
         });
     }
 

@@ -5,14 +5,14 @@ namespace Muster.Content;
 /// <summary>The unit catalogue, and the popup that presents a new unit.</summary>
 internal static class CardLayouts
 {
-    private static readonly Vector2 CardSize = new(284, 296);
+    private static readonly Vector2 CardSize = new(216, 332);
 
     public static UiImage UnitPicture(this Entity parent, float x, float y, float size) =>
         parent.AddBox("Unit", x, y, size, size).Add(new UiImage { Fit = ImageFit.Contain });
 
     public static ChessInfoCtrl BuildCatalogue(Entity popup)
     {
-        var panel = popup.Popup("UNITS", 1010, 1570);
+        var panel = popup.Popup("UNITS", 1000, 1330);
         var (melee, ranged) = (Page(panel, "MeleePage"), Page(panel, "RangerPage"));
         var units = BattleUnits.Allies;
         return popup.Add(new ChessInfoCtrl
@@ -21,8 +21,8 @@ internal static class CardLayouts
             cards = [.. units.container.Select(unit => BuildCard(unit.type == ChessType.MELEE ? melee : ranged, unit))],
             meleeDisplay = melee,
             rangerDisplay = ranged,
-            meleeButton = panel.Button("MeleeTab", Paint.Blue, -224, 616, 430, 124, "MELEE", "sword").Clicking(),
-            rangerButton = panel.Button("RangerTab", Paint.Blue, 224, 616, 430, 124, "RANGED", "bow").Clicking(),
+            meleeButton = panel.Button("MeleeTab", Paint.Blue, -224, 490, 430, 124, "MELEE", "sword").Clicking(),
+            rangerButton = panel.Button("RangerTab", Paint.Blue, 224, 490, 430, 124, "RANGED", "bow").Clicking(),
             closeButton = panel.CloseButton(),
         });
     }
@@ -44,20 +44,20 @@ internal static class CardLayouts
             cardButton = catalogueButton,
             iconImg = card.UnitPicture(0, 90, 540),
             statusTxt = card.Label("", 0, -206, 500, 80),
-            healthTxt = Stat(card, "heart", -140, -304, 1.9f),
-            damageTxt = Stat(card, "sword", 140, -304, 1.9f),
+            healthTxt = Stat(card, "heart", -140, -308, 1.65f),
+            damageTxt = Stat(card, "sword", 140, -308, 1.65f),
             collectButton = card.Button("CollectUnit", Paint.Green, 0, -540, 480, 160, "COLLECT").Pulsing(),
         });
     }
 
     private static Entity Page(Entity panel, string name) =>
-        panel.AddBox(name, 0, -84, 0, 0).Add(new UiLayout { Pitch = CardSize + new Vector2(14, 12), Columns = 3 }).Entity;
+        panel.AddBox(name, 0, -92, 0, 0).Add(new UiLayout { Pitch = CardSize + new Vector2(10, 4), Columns = 4 }).Entity;
 
     private static Card BuildCard(Entity page, ChessInfo unit)
     {
         string name = CardAtlas.Name(unit.type, unit.level);
         var frame = page.Picture("Ui/card", 0, 0, CardSize.X, CardSize.Y).Named(name);
-        var picture = frame.Entity.UnitPicture(0, 38, 196);
+        var picture = frame.Entity.UnitPicture(0, 62, 184);
         var stats = frame.Entity.AddFill("Stats");
         return frame.Entity.Add(new Card
         {
@@ -65,18 +65,18 @@ internal static class CardLayouts
             cardImg = frame,
             boards = [Catalog.Sprite("Ui/card"), Catalog.Sprite("Ui/card_locked")],
             iconImg = picture,
-            statusTxt = frame.Entity.Label("", 0, -54, 220, 38),
+            statusTxt = frame.Entity.Label("", 0, -38, 180, 36),
             unlockDisplay = stats,
-            healthTxt = Stat(stats, "heart", -64, -100, 0.92f),
-            damageTxt = Stat(stats, "sword", 64, -100, 0.92f),
-            lockDisplay = frame.Entity.Icon("lock", 0, -104, 60).Entity,
+            healthTxt = Stat(stats, "heart", 0, -82, 1),
+            damageTxt = Stat(stats, "sword", 0, -124, 1),
+            lockDisplay = frame.Entity.Icon("lock", 0, -104, 76).Entity,
         });
     }
 
     private static UiText Stat(Entity card, string icon, float x, float y, float scale)
     {
-        var pill = card.Picture("Ui/pill", x, y, 134 * scale, 42 * scale).Entity;
-        pill.Icon(icon, -48 * scale, 0, 38 * scale);
-        return pill.Label("", 16 * scale, 0, 88 * scale, 28 * scale);
+        var pill = card.Picture("Ui/pill", x, y, 164 * scale, 40 * scale).Entity;
+        pill.Icon(icon, -62 * scale, 0, 40 * scale);
+        return pill.Label("", 16 * scale, 0, 112 * scale, 30 * scale);
     }
 }

@@ -25,7 +25,7 @@ internal static class InventoryLayout
         return card.Add(new SummonAllyButton
         {
             icon = card.UnitPicture(0, 8, CardSize - 18),
-            levelText = card.Icon("star", -50, 50, 64).Entity.Label("", 0, -2, 40, 30),
+            levelText = card.Picture("Ui/round_blue", -48, 48, 58, 58).Entity.Label("", 0, 2, 44, 32),
             amountText = card.Picture("Ui/pill", 36, -50, 88, 48).Entity.Label("", 0, 1, 70, 38),
             button = card.Add<UiButton>(),
         });

@@ -15,7 +15,7 @@ public static class BattleReadouts
     private static readonly Mesh Filling = Mesh.Build(b => Plate(b.At(BarWidth / 2, 0, 0), BarWidth, BarHeight, Rgba.White));
 
     private static readonly Template<DamageDisplay> Number =
-        new("Damage", entity => entity.Add(new DamageDisplay { text = entity.Add(new WorldText { Size = 1.3f, OnTop = true }) }));
+        new("Damage", entity => entity.Add(new DamageDisplay { text = entity.Add(new WorldText { Size = 1.05f, OnTop = true }) }));
 
     public static DamageDisplayManager AddDamageNumbers(Entity entity, Camera camera) =>
         entity.Add(new DamageDisplayManager { cameraTarget = camera, damageDisplay = Number });

@@ -18,14 +18,15 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
 
     private readonly WeaponRecipe _weapon = new(row, look);
 
-    private float Size => AllyCharacter.SizeAt(row.Level);
+    // The largest still fits its tile.
+    private float Size => row.Level > 1 ? 1.06f + 0.07f * row.Level : 1;
 
     public AICharacter Build(Entity root)
     {
-        // The player's units grow as a whole when they take a tile. The enemy's are made that large.
-        float madeSize = side == UnitSide.Enemy ? Size : 1;
+        // Only the player's units grow as a whole when they take a tile; both sides must look as large in the end.
+        float growth = side == UnitSide.Enemy ? 1 : AllyCharacter.SizeAt(row.Level);
         var model = root.AddChild("Model");
-        model.LocalScale = new Vector3(madeSize);
+        model.LocalScale = new Vector3(Size / growth);
         var body = look.Dress(model);
         var handle = _weapon.Arm(model, body, Size);
         model.Add(new BlobShadow(0.85f) { GroundHeight = row.Level > 1 ? 0 : null });
@@ -35,7 +36,7 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
         root.Add(new Agent { Speed = WalkingSpeed, Radius = Radius * Size, Enabled = false });
         root.Add<Mover>();
 
-        var bar = BattleReadouts.AddHealthBar(root, BarHeight * madeSize, madeSize, side == UnitSide.Enemy);
+        var bar = BattleReadouts.AddHealthBar(root, BarHeight * Size / growth, MathF.Sqrt(Size) / growth, side == UnitSide.Enemy);
         var stats = row.Stats with { };
         AICharacter unit = side == UnitSide.Enemy
             ? new EnemyCharacter { core = core, animatorHandle = handle, stats = stats, holderAndroid = model, spriteBar = bar }
