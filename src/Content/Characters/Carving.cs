@@ -9,6 +9,23 @@ internal static class Carving
             .Select(row => float.Lerp(to, from, (float)row / rows) / 180)
             .Select(turn => radius * new Vector2(float.SinPi(turn), float.CosPi(turn)))]);
 
+    /// <summary>
+    /// Adds a shape that pales toward the sky and deepens toward the ground. Light alone is too soft to tell one head from
+    /// the next in a crowd.
+    /// </summary>
+    public static MeshBuilder Toned(this MeshBuilder b, Rgba top, Rgba bottom, Action<MeshBuilder> build)
+    {
+        var mesh = Mesh.Build(build);
+        int[] added = [.. mesh.Vertices.Select(vertex => b.AddVertex(vertex.Position, vertex.Normal, Tone(vertex), vertex.Glow))];
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            b.AddTriangle(added[mesh.Indices[i]], added[mesh.Indices[i + 1]], added[mesh.Indices[i + 2]]);
+        return b;
+
+        Rgba Tone(Vertex vertex) => vertex.Normal.Y > 0.5f
+            ? Rgba.Lerp(vertex.Color, top, vertex.Normal.Y - 0.5f)
+            : Rgba.Lerp(vertex.Color, bottom, Scalar.Clamp01(0.5f - vertex.Normal.Y));
+    }
+
     /// <summary>The outside of a ring: 2 × sides triangles.</summary>
     public static MeshBuilder Hoop(this MeshBuilder b, float radius, float height, Rgba color, int sides = 10) =>
         b.Lathe(color, sides, smooth: true, new(radius, -height / 2), new(radius, height / 2));

@@ -17,5 +17,5 @@ internal static class Hues
     public static readonly Rgba Spark = Rgba.Hex(0xFFF27A);
     public static readonly Rgba Fire = Rgba.Hex(0xFF8A1F);
     public static readonly Rgba Ember = Rgba.Hex(0xF0432A);
-    public static readonly Rgba Smoke = Rgba.Hex(0x77708A);
+    public static readonly Rgba Smoke = Rgba.Hex(0xD9D5E3);
 }

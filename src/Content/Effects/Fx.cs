@@ -13,20 +13,20 @@ public static class Fx
 
     public static readonly FxLook Join = new(
         "Join",
-        Smoke(3, 0.8f, Rgba.White, Livery.Ally.Light) with { Mesh = FxShapes.Drop, Origin = Vector3.UnitY },
-        Sparks(2, 7, Hues.Spark) with { Origin = new(0, 2.4f, 0), Drift = new(0, 6, 0) });
+        Smoke(3, 1, Rgba.White, Livery.Ally.Light) with { Mesh = FxShapes.Drop, Origin = Vector3.UnitY },
+        Sparks(2, 7, Hues.Gold) with { Origin = new(0, 2.4f, 0), Drift = new(0, 6, 0) });
 
     /// <summary>Runs until it is stopped.</summary>
     public static readonly FxLook MergeHint = new(
         "MergeHint",
-        Wave(Hues.Mint, 3.2f) with { Burst = 0, Rate = 2.5f, Life = (0.8f, 0.8f), Attached = true },
+        Wave(Hues.Mint, 3.6f) with { Burst = 0, Rate = 2.5f, Life = (0.8f, 0.8f), Attached = true },
         Wake(FxShapes.Spark, 14, 0.45f, 0.8f, Hues.Mint, Hues.Spark) with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
 
     public static readonly FxLook MergeBurst = new(
         "MergeBurst",
-        Pillar(Hues.Spark, 2.8f),
-        Wave(Hues.Spark, 5.5f),
-        Stars(12, 7, Hues.Gold, Hues.Spark, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.4f, 0.7f) });
+        Pillar(Hues.Gold, 2.8f),
+        Wave(Hues.Gold, 5.5f),
+        Stars(12, 9, Hues.Gold, Hues.Spark, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.4f, 0.7f) });
 
     public static readonly FxLook SummonBurst = new(
         "SummonBurst",
@@ -67,14 +67,14 @@ public static class Fx
     // Fifty may go off in one frame, so it has few particles, and none that needs blending.
     private static FxLook Death(Livery livery) => new(
         "FireDeath",
-        Flash(livery.Light, 1.9f) with { Mesh = FxShapes.Drop, Origin = new(0, 0.4f, 0), Life = (0.25f, 0.25f) },
-        Smoke(5, 0.7f, livery.Main, livery.Main, livery.Light) with
+        Flash(Rgba.White, 2.2f) with { Mesh = FxShapes.Drop, Origin = new(0, 0.4f, 0) },
+        Smoke(6, 0.95f, livery.Main, livery.Main, livery.Light) with
         {
             Mesh = FxShapes.Drop,
             Speed = (3, 6),
-            Drift = new(0, 7, 0),
+            Drift = new(0, 9, 0),
             Gravity = 26,
             Drag = 1,
         },
-        Sparks(3, 3, Hues.Spark, Hues.Fire) with { Drift = new(0, 10, 0), Size = (0.6f, 0.9f) });
+        Sparks(3, 4, Hues.Gold, Hues.Fire) with { Drift = new(0, 14, 0), Size = (0.8f, 1.2f) });
 }

@@ -3,13 +3,13 @@ namespace Muster.Content;
 /// <summary>The white shapes, about a unit across, that effects tint and throw. All effects share them, and so their batches.</summary>
 internal static class FxShapes
 {
-    public static readonly Mesh Puff = Mesh.Build(b => b.Glowing(0.55f).Sphere(0.5f, Rgba.White, 6, 4));
-    public static readonly Mesh Flame = Mesh.Build(b => b.Glowing(0.9f).Sphere(0.5f, Rgba.White, 6, 4));
+    public static readonly Mesh Puff = Mesh.Build(b => b.Glowing(0.45f).Sphere(0.5f, Rgba.White, 7, 4));
+    public static readonly Mesh Flame = Mesh.Build(b => b.Glowing(0.75f).Sphere(0.5f, Rgba.White, 8, 5));
     public static readonly Mesh Drop = Mesh.Build(b => b.Glowing(0.5f).Sphere(0.5f, Rgba.White, 5, 3));
-    public static readonly Mesh Spark = Mesh.Build(b => b.Glowing().Jewel(0.3f, 0.6f, Rgba.White));
+    public static readonly Mesh Spark = Mesh.Build(b => b.Glowing(0.85f).Jewel(0.36f, 0.8f, Rgba.White));
     public static readonly Mesh Shard = Mesh.Build(b => b.Glowing(0.6f).Jewel(0.28f, 0.8f, Rgba.White));
-    public static readonly Mesh Star = Mesh.Build(b => b.Glowing().StarBadge(0.5f, Rgba.White));
-    public static readonly Mesh Ring = Mesh.Build(b => b.Glowing().Lathe(Rgba.White, 20, false, new(0.5f, 0), new(0.44f, 0)));
+    public static readonly Mesh Star = Mesh.Build(b => b.Glowing(0.8f).StarBadge(0.7f, Rgba.White));
+    public static readonly Mesh Ring = Mesh.Build(b => b.Glowing().Lathe(Rgba.White, 20, false, new(0.5f, 0), new(0.41f, 0)));
 
     public static readonly Mesh Paper = Mesh.Build(b =>
         b.Glowing(0.7f).Sheet(Rgba.White, new(-0.5f, -0.3f, 0), new(0.5f, -0.3f, 0), new(0.5f, 0.3f, 0), new(-0.5f, 0.3f, 0)));
@@ -33,7 +33,7 @@ internal static class FxShapes
     {
         const int Steps = 8;
         for (int i = 0; i < Steps; i++)
-            b.Glowing().Sheet(Rgba.White, Edge(i, 0), Edge(i + 1, 0), Edge(i + 1, 0.16f), Edge(i, 0.16f));
+            b.Glowing().Sheet(Rgba.White, Edge(i, 0), Edge(i + 1, 0), Edge(i + 1, 0.22f), Edge(i, 0.22f));
 
         static Vector3 Edge(int step, float depth) =>
             new Vector3(0, 0, 0.5f - depth * float.SinPi((float)step / Steps)).RotatedBy(Angles.Yaw(190f * step / Steps - 95));

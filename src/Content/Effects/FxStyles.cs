@@ -30,9 +30,9 @@ internal static class FxStyles
     {
         Mesh = FxShapes.Spark,
         Burst = count,
-        Life = (0.25f, 0.5f),
+        Life = (0.3f, 0.55f),
         Speed = (speed * 0.6f, speed),
-        Size = (0.35f, 0.65f),
+        Size = (0.45f, 0.8f),
         Drag = 4,
         Spin = 400,
         Colors = colors,
@@ -53,7 +53,7 @@ internal static class FxStyles
     {
         Mesh = FxShapes.Puff,
         Burst = count,
-        Life = (0.4f, 0.75f),
+        Life = (0.5f, 0.85f),
         Speed = (size * 3, size * 5),
         Size = (size * 0.7f, size * 1.2f),
         Radius = size * 0.3f,

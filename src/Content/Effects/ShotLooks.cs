@@ -14,8 +14,7 @@ internal static class ShotLooks
 
     public static ShotLook Orb(Rgba color, float size) => new(
         ShotKind.MagicBall,
-        Mesh.Build(b => b.Scaled(size).Glowing().Sphere(0.5f, color.Lighter(0.6f))
-            .Turned(-90, 0, 0).At(0, 0.75f, 0).Cone(0.48f, 1.5f, color, 8)),
+        Mesh.Build(b => b.Scaled(size).Toned(Rgba.White, color.Darker(0.3f), orb => orb.Glowing().Sphere(0.55f, color, 10, 6))),
         WeaponFx.Glitter(color, size),
         WeaponFx.Burst(color, size * 0.8f));
 
@@ -32,8 +31,8 @@ internal static class ShotLooks
     public static MeshBuilder Dart(this MeshBuilder b, Rgba feathers)
     {
         var along = b.Turned(90, 0, 0);
-        along.Lathe(Hues.Cream, 3, false, new(0.07f, -0.7f), new(0.07f, 0.4f));
-        along.At(0, 0.45f, 0).Jewel(0.18f, 0.35f, Hues.Steel);
+        along.Lathe(Hues.Leather, 3, false, new(0.07f, -0.7f), new(0.07f, 0.4f));
+        along.At(0, 0.45f, 0).Jewel(0.18f, 0.35f, feathers.Lighter(0.4f));
         return along.Fins(feathers, 0.28f, -0.85f, -0.25f);
     }
 

@@ -11,7 +11,7 @@ public static class WeaponFx
     /// <summary>Looks right from any side, because a blow's effect is not turned with the one who strikes.</summary>
     public static FxLook Slash(Rgba color) => new(
         "Slash",
-        Swell(FxShapes.Crescent, Rgba.White, 1.4f, 2.6f, 0.2f) with { Burst = 2, Spin = 700, EndColor = color },
+        Swell(FxShapes.Crescent, Rgba.White, 1.8f, 3.2f, 0.24f) with { Burst = 2, Spin = 700, EndColor = color },
         Flash(Rgba.White, 0.8f),
         Sparks(5, 9, color, Hues.Spark) with { Size = (0.25f, 0.45f) });
 
@@ -37,7 +37,7 @@ public static class WeaponFx
             Drift = new(0, 2 * size, 0),
             EndColor = Hues.Ember,
         },
-        Smoke(5, size, Hues.Smoke) with { Life = (0.6f, 0.9f), Drift = new(0, 6 * size, 0), EndColor = Hues.Steel },
+        Smoke(5, size, Hues.Spark) with { Life = (0.7f, 0.95f), Drift = new(0, 8 * size, 0), EndColor = Hues.Smoke },
         Sparks(8, 16 * size, Hues.Spark, Hues.Fire) with { Drift = new(0, 6, 0), Gravity = 14 });
 
     public static FxLook Burst(Rgba color, float size) => new(
@@ -48,7 +48,7 @@ public static class WeaponFx
 
     public static FxLook Thunder(Rgba color) => new(
         "Thunder",
-        Swell(FxShapes.Bolt, Hues.Spark, 1.2f, 1.1f, 0.28f) with { EndColor = Rgba.White },
+        Swell(FxShapes.Bolt, Hues.Spark, 1.2f, 1.1f, 0.28f) with { EndColor = Hues.Gold },
         Flash(Rgba.White, 3),
         Wave(color, 6),
         Sparks(10, 14, color, Hues.Spark) with { Drift = new(0, 6, 0) });
@@ -56,8 +56,8 @@ public static class WeaponFx
     /// <summary>A gale of ice that blows about seven units along the emitter's forward axis, until it is stopped.</summary>
     public static FxLook Blizzard(Rgba color) => new(
         "Blizzard",
-        Wake(FxShapes.Shard, 60, 0.6f, 0.5f, color, Rgba.White) with { Drift = new(0, -1.5f, 16), Speed = (0.5f, 2.5f), EndSize = 0.8f },
-        Wake(FxShapes.Puff, 24, 0.3f, 0.45f, Rgba.White, color.Lighter(0.6f)) with { Drift = new(0, -1.5f, 14), EndSize = 3 });
+        Wake(FxShapes.Shard, 60, 0.8f, 0.5f, color, Rgba.White) with { Drift = new(0, -1.5f, 16), Speed = (1, 3.5f), EndSize = 0.8f },
+        Wake(FxShapes.Puff, 24, 0.45f, 0.45f, Rgba.White, color.Lighter(0.6f)) with { Drift = new(0, -1.5f, 14), EndSize = 3 });
 
     /// <summary>Rings and rocks that burst from the ground round the emitter, until it is stopped.</summary>
     public static FxLook Quake(Rgba color) => new(
@@ -68,9 +68,11 @@ public static class WeaponFx
 
     public static FxLook RocketTrail(float size) => new(
         "RocketTrail",
-        Wake(FxShapes.Spark, 40, size * 1.2f, 0.14f, Hues.Spark, Hues.Fire),
+        Wake(FxShapes.Spark, 40, size * 0.8f, 0.14f, Hues.Spark, Hues.Fire),
         Wake(FxShapes.Drop, 45, size * 0.8f, 0.45f, Rgba.White, Hues.Steel));
 
-    public static FxLook Glitter(Rgba color, float size) =>
-        new("Glitter", Wake(FxShapes.Spark, 50, size, 0.3f, color, color.Lighter(0.7f)));
+    public static FxLook Glitter(Rgba color, float size) => new(
+        "Glitter",
+        Wake(FxShapes.Drop, 60, size * 0.8f, 0.2f, color),
+        Wake(FxShapes.Star, 22, size * 0.5f, 0.45f, Hues.Spark, Rgba.White) with { Speed = (1.5f, 3) });
 }

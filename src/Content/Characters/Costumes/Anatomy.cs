@@ -13,7 +13,8 @@ internal static class Anatomy
     public static Doll Hooded(this Doll d, Rgba hood, Rgba? rim = null)
     {
         var (sides, axis) = (d.IsCheap ? 8 : 12, d.Head.Turned(OpeningTilt, 0, 0));
-        axis.Shell(Radius, hood, Opening, 180, sides, d.IsCheap ? 4 : 5);
+        d.Head.Toned(hood.Lighter(0.55f), Rgba.Lerp(hood, d.Livery.Deep, 0.9f), b =>
+            b.Turned(OpeningTilt, 0, 0).Shell(Radius, hood, Opening, 180, sides, d.IsCheap ? 4 : 6));
         axis.Glowing(0.4f).Shell(Radius, d.Livery.Skin, 0, Opening, sides, d.IsCheap ? 2 : 3);
         if (rim is { } color)
             axis.Lathe(color, sides, true, new(0.56f, 0.24f), new(0.58f, 0.37f), new(0.48f, 0.39f));
@@ -25,7 +26,7 @@ internal static class Anatomy
     {
         var body = d.Body.Scaled(girth, 1, girth * 0.88f);
         if (d.IsCheap)
-            body.Lathe(tunic, 6, true, new(0.47f, -0.12f), new(0.46f, 0.5f), new(0.24f, 0.98f));
+            body.Lathe(tunic, 6, true, new(0.44f, -0.12f), new(0.45f, 0.45f), new(0.2f, 1));
         else
             body.Lathe(tunic, 8, true, new(0, -0.14f), new(0.48f, -0.12f), new(0.43f, 0.25f), new(0.45f, 0.65f), new(0.22f, 0.98f));
         if (belt is { } color)

@@ -12,7 +12,7 @@ internal sealed class Doll(Livery livery, bool cheap, bool armed)
     // Costumes are drawn for a plain build; these give them a toy's big head and stubby body.
     private const float Stubbiness = 0.88f;
     private const float BigHead = 1.15f;
-    private const float RunnerHead = 1.06f;
+    private const float RunnerHead = 0.94f;
 
     public static readonly Vector3 Hip = new(0, 0.63f, 0);
     public static readonly Vector3 Shoulder = new(0.42f, 0.62f, 0);

@@ -69,7 +69,7 @@ internal static class Garments
 
     public static Doll Wings(this Doll d, float length, params ReadOnlySpan<Rgba> colors)
     {
-        d.Wing.Turned(-10, 22, 0).Feathers(length, colors);
+        d.Wing.Turned(-24, 12, -8).Feathers(length, colors);
         return d;
     }
 

@@ -6,8 +6,9 @@ internal static class MeleeCostumes
     public static void Recruit(Doll d)
     {
         var c = d.Livery;
-        d.Hooded(c.Main).Trunk(c.Main, d.IsCheap ? null : c.Deep).Arms(c.Light).Legs(c.Deep);
-        d.Head.Comb(Rgba.White, 0.18f, d.IsCheap ? 3 : 6);
+        d.Hooded(c.Main).Trunk(c.Main, d.IsCheap ? null : c.Deep).Arms(Rgba.White).Legs(c.Deep);
+        d.Head.Turned(0, 90, 0).Glowing(0.45f)
+            .Tusk(Rgba.White, d.IsCheap ? 4 : 7, new(-0.12f, 0.52f, 0.07f), new(-0.02f, 0.8f, 0.19f), new(0.42f, 0.92f, 0));
         d.RightHand.Sword(1.15f, 0.17f, Hues.Steel, c.Deep);
     }
 
@@ -43,7 +44,7 @@ internal static class MeleeCostumes
     {
         var c = d.Livery;
         d.Hooded(c.Main, c.Deep).Trunk(c.Main, Hues.Gold, 1.15f).Arms(c.Skin).Legs(Rgba.White, 1.1f);
-        d.Head.Circlet(Rgba.White, 0.2f).Earpieces(c.Deep).Brow().At(0, 0.04f, 0.66f).Glowing(0.5f).StarBadge(0.22f, Hues.Gold);
+        d.Head.Circlet(Rgba.White, 0.2f).Brow().At(0, 0.04f, 0.66f).Glowing(0.5f).StarBadge(0.22f, Hues.Gold);
         d.Head.At(0, 0.05f, -0.66f).BothSides(knot => knot.Turned(20, 0, -95).Glowing(0.3f).Feathers(0.7f, Rgba.White));
         d.Body.At(0, 0.55f, -0.46f).Glowing(0.4f).StarBadge(0.25f, Hues.Gold);
         d.BothHands(hand => SpringArm.Mitt(hand.At(0, 0, 0.1f).Turned(90, 0, 0)));
@@ -75,7 +76,7 @@ internal static class MeleeCostumes
 
     public static Mesh SnapperHead(Livery livery) => Mesh.Build(b =>
     {
-        var head = b.At(0, 0.3f, 0).Sphere(0.56f, livery.Main, 10, 6);
+        var head = b.Scaled(1.18f).At(0, 0.3f, 0).Sphere(0.56f, livery.Main, 10, 6);
         head.At(0, -0.1f, 0.48f).Scaled(1, 0.62f, 1).Glowing(0.15f).Sphere(0.48f, livery.Main, 8, 4);
         head.At(0, -0.36f, 0.36f).Turned(16, 0, 0).Scaled(1, 0.42f, 1.15f).Glowing(0.35f).Sphere(0.42f, Hues.Cream, 8, 3);
         head.BothSides(side =>
@@ -121,7 +122,7 @@ internal static class MeleeCostumes
         var c = d.Livery;
         d.Legs(Hues.Iron, 1.45f);
         var head = d.Head.RobotHead(c);
-        head.At(0, 0.4f, 0).Box(1.28f, 0.2f, 1.16f, Hues.Gold, 0.08f);
+        head.At(0, 0.44f, 0).Box(1.28f, 0.2f, 1.16f, Hues.Gold, 0.08f);
         for (int i = -1; i <= 1; i++)
             head.Turned(0, 0, 28 * i).At(0, 0.72f, 0).Glowing(0.6f).Jewel(0.24f, i == 0 ? 0.62f : 0.44f, c.Glow);
         d.Body.At(0, 0.4f, 0).Box(1.1f, 1, 0.9f, c.Deep, 0.2f).At(0, 0, 0.44f).Turned(90, 0, 0).Glowing().Jewel(0.26f, 0.14f, c.Glow);

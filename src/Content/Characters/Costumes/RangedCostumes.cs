@@ -6,9 +6,9 @@ internal static class RangedCostumes
     public static void Scout(Doll d)
     {
         var c = d.Livery;
-        d.Hooded(c.Main).Trunk(c.Deep).Arms(c.Light).Legs(c.Deep.Darker(0.2f));
-        var peak = d.Head.Turned(-32, 0, 0);
-        peak.Lathe(c.Main, 8, true, new(0.48f, 0.38f), new(0, 1.08f)).At(0, 1.06f, 0).Glowing(0.4f).Sphere(0.17f, Rgba.White, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
+        d.Hooded(c.Main).Trunk(c.Deep, d.IsCheap ? null : Hues.Leather).Arms(c.Light).Legs(Hues.Leather);
+        var peak = d.Head.Turned(-8, 0, -14);
+        peak.Lathe(c.Deep, d.IsCheap ? 8 : 12, true, new(0.6f, 0.3f), new(0, 1.2f)).At(0, 1.16f, 0).Glowing(0.4f).Sphere(0.2f, c.Light, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
         d.RightHand.Bow(0.72f, Hues.Wood, d.IsCheap);
     }
 
@@ -16,9 +16,9 @@ internal static class RangedCostumes
     {
         var c = d.Livery;
         d.Hooded(c.Deep).Trunk(c.Main, Hues.Leather).Arms(c.Light).Legs(Hues.Leather);
-        var cap = d.Head.Brow().Scaled(1, 1, 1.18f).Lathe(c.Main, 8, true, new(0.62f, 0), new(0.42f, 0.42f), new(0, 0.72f));
+        var cap = d.Head.Brow().Scaled(1, 1, 1.18f).Lathe(c.Main, 8, true, new(0.62f, 0), new(0.4f, 0.44f), new(0, 0.95f));
         cap.Lathe(c.Light, 8, false, new(0.5f, -0.1f), new(0.72f, 0.12f), new(0.5f, 0.04f));
-        d.Head.At(-0.4f, 0.42f, -0.1f).Turned(-25, 0, 42).Feathers(1, Hues.Gold);
+        d.Head.At(-0.4f, 0.42f, -0.1f).Turned(-25, 0, 42).Feathers(1.25f, Hues.Gold);
         var quiver = d.Body.At(0.14f, 0.05f, -0.52f).Turned(-8, 0, 34).Tube(0.17f, 0.8f, Hues.Leather, Hues.Gold, 6);
         quiver.AllRound(3, arrow => arrow.At(0, 0.95f, 0.1f).Glowing(0.5f).Jewel(0.1f, 0.24f, Rgba.White));
         d.RightHand.Bow(0.95f, Hues.Gold, d.IsCheap);
@@ -28,10 +28,11 @@ internal static class RangedCostumes
     {
         var c = d.Livery;
         d.Hooded(Hues.Cream).Trunk(c.Main, Hues.Cream).Arms(c.Main).Legs(Hues.Iron).Pauldrons(Hues.Gold, 0.2f);
-        var hat = d.Head.Brow().Lathe(c.Main, 10, false, new(0.6f, -0.05f), new(0.56f, 0.3f), new(0.64f, 0.8f), new(0, 0.82f));
+        var hat = d.Head.Brow().Lathe(c.Main, 10, false, new(0.6f, -0.05f), new(0.56f, 0.3f), new(0.62f, 0.72f));
+        hat.At(0, 0.72f, 0).Lathe(Hues.Gold, 10, false, new(0.62f, 0), new(0.5f, 0.04f)).At(0, 0.04f, 0).Disc(0.5f, c.Deep, 10);
         hat.At(0, 0.06f, 0).Glowing(0.3f).Hoop(0.63f, 0.18f, Hues.Gold);
         hat.At(0, -0.06f, 0.22f).Scaled(0.85f, 1, 0.9f).Brim(0.66f, Hues.Ink, 8);
-        hat.At(0, 0.92f, 0.45f).Scaled(1, 1.5f, 1).Glowing(0.4f).Sphere(0.16f, Rgba.White, 6, 4);
+        hat.At(0, 0.88f, 0.45f).Scaled(1, 1.5f, 1).Glowing(0.4f).Sphere(0.16f, Rgba.White, 6, 4);
         hat.At(0, 0.42f, 0.58f).Glowing(0.5f).StarBadge(0.2f, Hues.Gold);
         d.Body.At(0, 0.42f, -0.52f).Turned(0, 0, 90).Cylinder(0.24f, 0.75f, Hues.Leather, 7).Hoop(0.26f, 0.16f, Hues.Gold, 7);
         var gun = d.RightHand.At(0, 0.2f, 0).Turned(90, 0, 0).Glowing(0.25f);
@@ -99,8 +100,8 @@ internal static class RangedCostumes
         d.Head.Skullcap(c.Main).Brow().At(0, -0.04f, 0).Brim(0.78f, c.Deep).At(0, 0.26f, 0.56f).Glowing(0.5f).StarBadge(0.2f, Hues.Gold);
         for (int side = -1; side <= 1; side++)
         {
-            d.Body.At(0.3f * side, 0.6f, side == 0 ? -0.78f : -0.62f).Turned(-6, 0, -15 * side).Glowing(0.15f)
-                .Tube(0.22f, side == 0 ? 1.8f : 1.55f, c.Main, Hues.Gold);
+            d.Body.At(0.3f * side, 0.6f, side == 0 ? -0.95f : -0.78f).Turned(2, 0, -17 * side).Glowing(0.15f)
+                .Tube(0.22f, side == 0 ? 2 : 1.8f, c.Metal, Hues.Gold);
         }
     }
 

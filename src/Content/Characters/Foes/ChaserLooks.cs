@@ -8,17 +8,17 @@ public static class ChaserLooks
     /// <summary>From level 1 up.</summary>
     public static IReadOnlyList<ChaserLook> All { get; } =
     [
-        Imp("Imp", 0.72f, Red.Main, head => Horns(head, Hues.Cream, 0.8f)),
+        Imp("Imp", 0.72f, Red.Main, head => Horns(head, Rgba.White, 0.9f)),
         Imp("Bristler", 0.88f, Rgba.Hex(0xFF5E30), Bristles),
-        Imp("Ironhead", 1.1f, Rgba.Hex(0xE62E4D), head => Horns(Helmet(head, Hues.Iron), Hues.Cream, 1.2f)),
-        Imp("Overlord", 1.45f, Rgba.Hex(0xC21F45), head => Bristles(Horns(Helmet(head, Hues.Ink.Lighter(0.1f)), Hues.Gold, 1.6f))),
+        Imp("Ironhead", 1.1f, Rgba.Hex(0xE62E4D), head => Horns(Helmet(head, Hues.Iron), Hues.Cream, 1.1f)),
+        Imp("Overlord", 1.45f, Rgba.Hex(0xC21F45), head => Bristles(Horns(Helmet(head, Hues.Ink.Lighter(0.1f)), Hues.Cream, 1.35f))),
     ];
 
     private static ChaserLook Imp(string name, float radius, Rgba hide, Func<MeshBuilder, MeshBuilder> adorn)
     {
         var imp = new Critter(radius * 0.85f, radius * 0.42f, new Vector3(0.9f, 0.75f, 0) * radius);
         var ball = imp.Body.Scaled(radius, radius * 1.12f, radius).At(0, 0.8f, 0);
-        ball.Glowing(0.15f).Sphere(1, hide, 8, 5).Snarl(Hues.Spark);
+        ball.Glowing(0.3f).Sphere(1, hide, 8, 5).Snarl(Hues.Spark);
         adorn(ball);
         imp.Arm.Scaled(radius).Lathe(hide, 4, true, new(0, -1), new(0.3f, -0.72f), new(0.15f, 0.1f));
         imp.Leg.Scaled(radius).Lathe(Red.Deep, 4, true, new(0, -0.86f), new(0.36f, -0.8f), new(0.2f, 0.15f));
@@ -26,11 +26,11 @@ public static class ChaserLooks
     }
 
     private static MeshBuilder Horns(MeshBuilder ball, Rgba color, float size) => ball.BothSides(side =>
-        side.At(0.5f, 0.68f, 0).Scaled(size).Glowing(0.25f).Tusk(color, 4, new(0, 0, 0.26f), new(0.32f, 0.36f, 0.19f), new(0.26f, 0.9f, 0)));
+        side.At(0.5f, 0.68f, 0).Scaled(size).Glowing(0.5f).Tusk(color, 4, new(0, 0, 0.26f), new(0.32f, 0.36f, 0.19f), new(0.26f, 0.9f, 0)));
 
     private static MeshBuilder Helmet(MeshBuilder ball, Rgba color)
     {
-        ball.Turned(-22, 0, 0).Shell(1.08f, color, 0, 76, 8, 2).At(0, 0.3f, 0).Hoop(1.09f, 0.2f, Hues.Gold, 8);
+        ball.Turned(-22, 0, 0).Shell(1.13f, color, 0, 76, 8, 3).At(0, 0.3f, 0).Hoop(1.14f, 0.2f, Hues.Gold, 8);
         return ball;
     }
 

@@ -60,7 +60,7 @@ internal static class UnitClips
     }
 
     private static AnimationClip Aim(string name, float seconds) =>
-        new AnimationClip(name, seconds, ClipEnd.Loop).Turn(ArmR, (0, -85, 4, 0)).Turn(ArmL, (0, -88, 58, 0));
+        new AnimationClip(name, seconds, ClipEnd.Loop).Turn(ArmR, (0, -112, 22, 0)).Turn(ArmL, (0, -95, 50, 0));
 
     private static AnimationClip Dangle() => new AnimationClip("Dangle", 0.9f, ClipEnd.Loop)
         .Stride(34, 2)

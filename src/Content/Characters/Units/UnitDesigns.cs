@@ -28,12 +28,12 @@ internal static class UnitDesigns
         {
             IsRunner = true,
             Muzzles = [Muzzle.Held(0, 0.3f)],
-            Shot = livery => ShotLooks.Arrow(livery, 1),
+            Shot = livery => ShotLooks.Arrow(livery, 1.4f),
         },
         new("Archer", Archer, WeaponKind.Range, Stance.Bow, Loose)
         {
             Muzzles = [Muzzle.Held(0, 0.3f)],
-            Shot = livery => ShotLooks.Arrow(livery, 1.4f),
+            Shot = livery => ShotLooks.Arrow(livery, 1.8f),
         },
         new("Gunner", Gunner, WeaponKind.Range, Stance.Gun, Fire) { Muzzles = [Muzzle.Held(0.2f, 1.1f)], Shot = ShotLooks.Cannonball },
         new("Wizard", Wizard, WeaponKind.Range, Stance.Staff, Cast)
@@ -54,7 +54,7 @@ internal static class UnitDesigns
         new("Starfarer", Starfarer, WeaponKind.Laser, Stance.Gun, Fire) { Muzzles = [Muzzle.Held(0.2f, 1.2f)] },
         new("Bombardier", Bombardier, WeaponKind.HightRange, Stance.Heavy, Volley)
         {
-            Muzzles = [OnBack(-0.6f, 1.85f, -0.8f), OnBack(0, 2.1f, -0.9f), OnBack(0.6f, 1.85f, -0.8f)],
+            Muzzles = [OnBack(-0.8f, 2.05f, -0.7f), OnBack(0, 2.3f, -0.9f), OnBack(0.8f, 2.05f, -0.7f)],
             Shot = livery => ShotLooks.Rocket(livery, 1.5f),
         },
         new("Frostweaver", Frostweaver, WeaponKind.Magic, Stance.Staff, Cast)
@@ -69,7 +69,7 @@ internal static class UnitDesigns
         new("Sunlord", Sunlord, WeaponKind.Range, Stance.Staff, Cast)
         {
             Muzzles = [Muzzle.Held(1.5f, 0)],
-            Shot = _ => ShotLooks.Orb(Hues.Fire, 2.2f),
+            Shot = _ => ShotLooks.Orb(Hues.Fire, 1.9f),
         },
     ];
 
