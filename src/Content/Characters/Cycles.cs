@@ -13,7 +13,8 @@ internal static class Cycles
         clip.Turn(joint, Between(first, second, times));
 
     /// <summary>Rocks a right joint, and its left twin as in a mirror.</summary>
-    public static AnimationClip Flap(this AnimationClip clip, string right, string left, Vector3 first, Vector3 second, int times = 1) =>
+    public static AnimationClip Flap(
+        this AnimationClip clip, string right, string left, Vector3 first, Vector3 second, int times = 1) =>
         clip.Rock(right, first, second, times).Rock(left, first * Mirror, second * Mirror, times);
 
     /// <summary>Swings the legs against each other, the right one starting in front.</summary>

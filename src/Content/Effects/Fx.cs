@@ -20,7 +20,8 @@ public static class Fx
     public static readonly FxLook MergeHint = new(
         "MergeHint",
         Wave(Hues.Mint, 3.6f) with { Burst = 0, Rate = 2.5f, Life = (0.8f, 0.8f), Attached = true },
-        Wake(FxShapes.Spark, 14, 0.45f, 0.8f, Hues.Mint, Hues.Spark) with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
+        Wake(FxShapes.Spark, 14, 0.45f, 0.8f, Hues.Mint, Hues.Spark)
+            with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
 
     public static readonly FxLook MergeBurst = new(
         "MergeBurst",

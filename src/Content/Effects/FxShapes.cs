@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>The white shapes, about a unit across, that effects tint and throw. All effects share them, and so their batches.</summary>
+/// <summary>
+/// The white shapes, about a unit across, that effects tint and throw. All effects share them, and so their batches.
+/// </summary>
 internal static class FxShapes
 {
     public static readonly Mesh Puff = Mesh.Build(b => b.Glowing(0.45f).Sphere(0.5f, Rgba.White, 7, 4));
@@ -42,7 +44,8 @@ internal static class FxShapes
     /// <summary>Twelve units tall, striking its origin.</summary>
     public static readonly Mesh Bolt = Mesh.Build(b =>
     {
-        Vector3[] path = [default, new(0.7f, 2.6f, 0.3f), new(-0.6f, 3.4f, -0.2f), new(0.9f, 7, 0.4f), new(-0.7f, 7.8f, 0), new(0.4f, 12, 0)];
+        Vector3[] path = [default, new(0.7f, 2.6f, 0.3f), new(-0.6f, 3.4f, -0.2f), new(0.9f, 7, 0.4f), new(-0.7f, 7.8f, 0),
+            new(0.4f, 12, 0)];
         for (int i = 1; i < path.Length; i++)
             b.Glowing().Rod(path[i - 1], path[i], 0.08f + 0.06f * i, Rgba.White, 4, 0.14f + 0.06f * i);
     });

@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>The projectiles of the battle, sized for the world, since they are not scaled with the unit that fires them.</summary>
+/// <summary>
+/// The projectiles of the battle, sized for the world, since they are not scaled with the unit that fires them.
+/// </summary>
 internal static class ShotLooks
 {
     public static ShotLook Arrow(Livery livery, float size) =>

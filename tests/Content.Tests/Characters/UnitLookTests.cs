@@ -7,7 +7,8 @@ public sealed class UnitLookTests : IDisposable
     private readonly TestWorld _world = new();
 
     private static IEnumerable<UnitLook> Looks => Enumerable.Range(1, UnitLooks.Levels).SelectMany(level => (UnitLook[])
-        [UnitLooks.Melee(level), UnitLooks.Ranged(level), UnitLooks.Melee(level, enemy: true), UnitLooks.Ranged(level, enemy: true)]);
+        [UnitLooks.Melee(level), UnitLooks.Ranged(level), UnitLooks.Melee(level, enemy: true),
+            UnitLooks.Ranged(level, enemy: true)]);
 
     public void Dispose() => _world.Dispose();
 

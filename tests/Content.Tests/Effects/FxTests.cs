@@ -8,7 +8,8 @@ public sealed class FxTests
     public void EffectsAreOverBeforeTheGameTakesThemAway()
     {
         using var world = new TestWorld();
-        foreach (var (look, seconds) in ((FxLook, float)[])[(Fx.AllyDeath, 1.5f), (Fx.Explosion, 1), (UnitLooks.Melee(6).Strike, 2)])
+        foreach (var (look, seconds) in ((FxLook, float)[])[(Fx.AllyDeath, 1.5f), (Fx.Explosion, 1),
+            (UnitLooks.Melee(6).Strike, 2)])
         {
             var emitter = look.Template.Create();
             Assert.True(emitter.IsPlaying);

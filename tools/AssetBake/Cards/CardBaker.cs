@@ -41,6 +41,7 @@ internal static class CardBaker
         body.Figure.Rig = look.PortraitRig;
         body.Animator.Play("Portrait");
         world.Step(default);
-        return new Rasteriser(new Snapshot(camera).Corners, Pixels * Sticker.Supersampling, Sticker.Outline + 2 * Sticker.Supersampling);
+        return new Rasteriser(
+            new Snapshot(camera).Corners, Pixels * Sticker.Supersampling, Sticker.Outline + 2 * Sticker.Supersampling);
     }
 }

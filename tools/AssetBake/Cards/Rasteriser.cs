@@ -19,7 +19,8 @@ internal sealed class Rasteriser
         for (int i = 0; i < corners.Count; i += 3)
             Fill(corners[i], corners[i + 1], corners[i + 2], ToPixels);
 
-        Vector2 ToPixels(Corner corner) => (corner.Position.XY() - (min + max) / 2) * new Vector2(scale, -scale) + new Vector2(size / 2f);
+        Vector2 ToPixels(Corner corner) =>
+            (corner.Position.XY() - (min + max) / 2) * new Vector2(scale, -scale) + new Vector2(size / 2f);
     }
 
     public int Size { get; }
@@ -51,7 +52,8 @@ internal sealed class Rasteriser
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                var share = new Vector3(Cross(q - pixel, r - pixel), Cross(r - pixel, p - pixel), Cross(p - pixel, q - pixel)) / area;
+                var share = new Vector3(Cross(q - pixel, r - pixel), Cross(r - pixel, p - pixel),
+                    Cross(p - pixel, q - pixel)) / area;
                 float depth = Blend(a.Position, b.Position, c.Position).Z;
                 if (share.X < 0 || share.Y < 0 || share.Z < 0 || depth >= Depths[y * Size + x])
                     continue;
@@ -59,7 +61,8 @@ internal sealed class Rasteriser
                 Depths[y * Size + x] = depth;
                 Colors[y * Size + x] = Light(Blend(Rgb(a), Rgb(b), Rgb(c)), Blend(a.Normal, b.Normal, c.Normal).Unit(), a.Glow);
 
-                Vector3 Blend(Vector3 first, Vector3 second, Vector3 third) => first * share.X + second * share.Y + third * share.Z;
+                Vector3 Blend(Vector3 first, Vector3 second, Vector3 third) =>
+                    first * share.X + second * share.Y + third * share.Z;
             }
         }
 

@@ -26,7 +26,8 @@ internal sealed class Snapshot : IPainter
         foreach (ushort index in mesh.Indices)
         {
             var (position, normal, color, glow) = mesh.Vertices[index];
-            Corners.Add(new(Vector3.Transform(position, matrix), Vector3.TransformNormal(normal, matrix).Unit(), color * tint, glow));
+            var facing = Vector3.TransformNormal(normal, matrix).Unit();
+            Corners.Add(new(Vector3.Transform(position, matrix), facing, color * tint, glow));
         }
     }
 

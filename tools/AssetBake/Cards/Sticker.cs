@@ -59,10 +59,12 @@ internal static class Sticker
     {
         var (nearest, last) = (float.PositiveInfinity, drawing.Size - 1);
         foreach (var (dx, dy) in ring)
-            nearest = MathF.Min(nearest, drawing.Depths[Math.Clamp(y + dy, 0, last) * drawing.Size + Math.Clamp(x + dx, 0, last)]);
+            nearest = MathF.Min(
+                nearest, drawing.Depths[Math.Clamp(y + dy, 0, last) * drawing.Size + Math.Clamp(x + dx, 0, last)]);
         return nearest;
     }
 
     private static (int, int)[] Ring(int radius, int count) => [.. Enumerable.Range(0, count)
-        .Select(i => ((int)MathF.Round(radius * float.CosPi(2f * i / count)), (int)MathF.Round(radius * float.SinPi(2f * i / count))))];
+        .Select(i => ((int)MathF.Round(radius * float.CosPi(2f * i / count)),
+            (int)MathF.Round(radius * float.SinPi(2f * i / count))))];
 }

@@ -28,7 +28,8 @@ internal static class Anatomy
         if (d.IsCheap)
             body.Lathe(tunic, 6, true, new(0.44f, -0.12f), new(0.45f, 0.45f), new(0.2f, 1));
         else
-            body.Lathe(tunic, 8, true, new(0, -0.14f), new(0.48f, -0.12f), new(0.43f, 0.25f), new(0.45f, 0.65f), new(0.22f, 0.98f));
+            body.Lathe(tunic, 8, true, new(0, -0.14f), new(0.48f, -0.12f), new(0.43f, 0.25f), new(0.45f, 0.65f),
+                new(0.22f, 0.98f));
         if (belt is { } color)
         {
             body.At(0, 0.2f, 0).Hoop(0.465f, 0.16f, color, 8);
@@ -67,7 +68,8 @@ internal static class Anatomy
         }
 
         leg.Lathe(d.Livery.Deep, 5, true, new(0.16f, -0.45f), new(0.19f, 0.05f));
-        leg.At(0, -0.7f, 0.06f).Scaled(1, 1, 1.3f).Lathe(boots, 6, true, new(0, 0), new(0.22f, 0), new(0.2f, 0.24f), new(0, 0.4f));
+        leg.At(0, -0.7f, 0.06f).Scaled(1, 1, 1.3f)
+            .Lathe(boots, 6, true, new(0, 0), new(0.22f, 0), new(0.2f, 0.24f), new(0, 0.4f));
         return d;
     }
 

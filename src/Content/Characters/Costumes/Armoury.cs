@@ -14,7 +14,8 @@ internal static class Armoury
     {
         hand.Rod(new(0, -0.35f, 0), new(0, 1.35f, 0), 0.08f, Hues.Leather, 5);
         hand.At(0, 0.95f, 0).Glowing(0.3f).BothSides(bit => bit.Prism(
-            metal, 0.1f, new(0, 0.14f), new(0.42f, 0.4f), new(0.56f, 0.15f), new(0.56f, -0.15f), new(0.42f, -0.4f), new(0, -0.14f)));
+            metal, 0.1f, new(0, 0.14f), new(0.42f, 0.4f), new(0.56f, 0.15f), new(0.56f, -0.15f), new(0.42f, -0.4f),
+                new(0, -0.14f)));
     }
 
     /// <summary>Leans forward, so that a thrust from a low arm levels it.</summary>
@@ -46,7 +47,8 @@ internal static class Armoury
 
     public static void Kite(this MeshBuilder hand, float size, Rgba face, Rgba rim)
     {
-        Vector2[] outline = [new(0, 0.95f), new(0.75f, 0.75f), new(0.68f, -0.3f), new(0, -1.1f), new(-0.68f, -0.3f), new(-0.75f, 0.75f)];
+        Vector2[] outline =
+            [new(0, 0.95f), new(0.75f, 0.75f), new(0.68f, -0.3f), new(0, -1.1f), new(-0.68f, -0.3f), new(-0.75f, 0.75f)];
         var shield = Strapped(hand).Scaled(size).Glowing(0.3f).Prism(rim, 0.14f, outline);
         shield.Scaled(0.78f, 0.8f, 1).Prism(face, 0.22f, outline).At(0, 0.05f, 0.12f).StarBadge(0.6f, Hues.Gold);
     }
@@ -59,7 +61,8 @@ internal static class Armoury
             if (cheap)
                 limb.Tusk(wood, 3, new(0.12f, 0, 0.17f), new(0.02f, 0.55f, 0.15f), new(-0.42f, 1.05f, 0));
             else
-                limb.Tusk(wood, 4, new(0.1f, 0, 0.1f), new(0.05f, 0.45f, 0.11f), new(-0.32f, 0.88f, 0.07f), new(-0.24f, 1.15f, 0));
+                limb.Tusk(wood, 4, new(0.1f, 0, 0.1f), new(0.05f, 0.45f, 0.11f), new(-0.32f, 0.88f, 0.07f),
+                    new(-0.24f, 1.15f, 0));
         }
 
         bow.Sheet(Rgba.White, new(-0.35f, -0.92f, 0), new(-0.31f, -0.92f, 0), new(-0.31f, 0.92f, 0), new(-0.35f, 0.92f, 0));

@@ -74,5 +74,6 @@ internal static class Garments
     }
 
     /// <returns>The frame of its middle.</returns>
-    public static MeshBuilder Backpack(this Doll d, Rgba color) => d.Body.At(0, 0.45f, -0.5f).Box(0.74f, 0.72f, 0.42f, color, 0.1f);
+    public static MeshBuilder Backpack(this Doll d, Rgba color) =>
+        d.Body.At(0, 0.45f, -0.5f).Box(0.74f, 0.72f, 0.42f, color, 0.1f);
 }

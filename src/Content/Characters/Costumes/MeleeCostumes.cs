@@ -68,7 +68,8 @@ internal static class MeleeCostumes
         d.Arms(c.Main, c.Light).Legs(c.Main, 1.35f);
         var belly = d.Body.At(0, 0.36f, -0.04f).Sphere(0.62f, c.Main, 10, 6);
         belly.Turned(98, 0, 0).Glowing(0.35f).Shell(0.635f, Hues.Cream, 0, 42, 10, 2);
-        d.Body.Turned(0, 90, 0).Tusk(c.Main, 6, new(0.3f, 0.1f, 0.38f), new(0.8f, -0.12f, 0.26f), new(1.12f, 0, 0.15f), new(1.25f, 0.42f, 0));
+        d.Body.Turned(0, 90, 0)
+            .Tusk(c.Main, 6, new(0.3f, 0.1f, 0.38f), new(0.8f, -0.12f, 0.26f), new(1.12f, 0, 0.15f), new(1.25f, 0.42f, 0));
         for (int i = 0; i < 3; i++)
             Plate(belly.Turned(-42 - 30 * i, 0, 0).At(0, 0.55f, 0));
         Plate(d.Body.At(0, 0.05f, -0.9f).Scaled(0.7f));
@@ -111,7 +112,8 @@ internal static class MeleeCostumes
         var c = d.Livery;
         d.Hooded(c.Main, Hues.Gold).Trunk(c.Metal, Hues.Gold, 1.15f).Arms(c.Metal, Hues.Gold).Legs(Hues.Gold, 1.1f);
         d.Pauldrons(Hues.Gold, 0.33f).Cloak(c.Main, Hues.Gold, 1.3f, 0.75f);
-        d.Head.Comb(Hues.Gold, 0.13f).BothSides(side => side.At(0.5f, 0.1f, 0).Turned(-12, 20, 16).Feathers(1, Rgba.White, Rgba.White, c.Light));
+        d.Head.Comb(Hues.Gold, 0.13f)
+            .BothSides(side => side.At(0.5f, 0.1f, 0).Turned(-12, 20, 16).Feathers(1, Rgba.White, Rgba.White, c.Light));
         d.Halo.At(0, 0.98f, -0.1f).Turned(-14, 0, 0).Glowing().Torus(0.38f, 0.06f, Hues.Spark, 10, 3);
         d.RightHand.Sword(1.75f, 0.24f, Rgba.White, Hues.Gold, 0.5f);
         d.LeftHand.Kite(0.66f, c.Deep, Hues.Gold);
@@ -125,7 +127,8 @@ internal static class MeleeCostumes
         head.At(0, 0.44f, 0).Box(1.28f, 0.2f, 1.16f, Hues.Gold, 0.08f);
         for (int i = -1; i <= 1; i++)
             head.Turned(0, 0, 28 * i).At(0, 0.72f, 0).Glowing(0.6f).Jewel(0.24f, i == 0 ? 0.62f : 0.44f, c.Glow);
-        d.Body.At(0, 0.4f, 0).Box(1.1f, 1, 0.9f, c.Deep, 0.2f).At(0, 0, 0.44f).Turned(90, 0, 0).Glowing().Jewel(0.26f, 0.14f, c.Glow);
+        d.Body.At(0, 0.4f, 0).Box(1.1f, 1, 0.9f, c.Deep, 0.2f).At(0, 0, 0.44f).Turned(90, 0, 0).Glowing()
+            .Jewel(0.26f, 0.14f, c.Glow);
         d.Body.BothSides(side =>
         {
             side.At(0.62f, 0.8f, 0).Turned(0, 0, -22).Box(0.56f, 0.4f, 0.72f, Hues.Gold, 0.12f);
@@ -133,7 +136,8 @@ internal static class MeleeCostumes
         });
         d.BothArms(arm =>
         {
-            var fist = arm.Rod(default, new(0.1f, -0.5f, 0), 0.18f, Hues.Iron).At(0.14f, -0.72f, 0).Box(0.56f, 0.62f, 0.62f, c.Main, 0.13f);
+            var fist = arm.Rod(default, new(0.1f, -0.5f, 0), 0.18f, Hues.Iron).At(0.14f, -0.72f, 0)
+                .Box(0.56f, 0.62f, 0.62f, c.Main, 0.13f);
             fist.At(0, 0.1f, 0).Glowing().Box(0.58f, 0.1f, 0.64f, c.Glow);
         });
     }

@@ -8,7 +8,8 @@ internal static class RangedCostumes
         var c = d.Livery;
         d.Hooded(c.Main).Trunk(c.Deep, d.IsCheap ? null : Hues.Leather).Arms(c.Light).Legs(Hues.Leather);
         var peak = d.Head.Turned(-8, 0, -14);
-        peak.Lathe(c.Deep, d.IsCheap ? 8 : 12, true, new(0.6f, 0.3f), new(0, 1.2f)).At(0, 1.16f, 0).Glowing(0.4f).Sphere(0.2f, c.Light, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
+        peak.Lathe(c.Deep, d.IsCheap ? 8 : 12, true, new(0.6f, 0.3f), new(0, 1.2f));
+        peak.At(0, 1.16f, 0).Glowing(0.4f).Sphere(0.2f, c.Light, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
         d.RightHand.Bow(0.72f, Hues.Wood, d.IsCheap);
     }
 
@@ -37,7 +38,8 @@ internal static class RangedCostumes
         d.Body.At(0, 0.42f, -0.52f).Turned(0, 0, 90).Cylinder(0.24f, 0.75f, Hues.Leather, 7).Hoop(0.26f, 0.16f, Hues.Gold, 7);
         var gun = d.RightHand.At(0, 0.2f, 0).Turned(90, 0, 0).Glowing(0.25f);
         gun.At(0, -0.15f, 0.05f).Box(0.2f, 0.7f, 0.28f, Hues.Leather);
-        gun.Lathe(Hues.Gold, 8, true, new(0.13f, 0), new(0.15f, 0.7f), new(0.34f, 1.08f)).At(0, 1.08f, 0).Disc(0.34f, Hues.Ink, 8, Hues.Leather);
+        gun.Lathe(Hues.Gold, 8, true, new(0.13f, 0), new(0.15f, 0.7f), new(0.34f, 1.08f)).At(0, 1.08f, 0)
+            .Disc(0.34f, Hues.Ink, 8, Hues.Leather);
     }
 
     public static void Wizard(Doll d)
@@ -60,7 +62,8 @@ internal static class RangedCostumes
         d.Body.BothSides(side =>
         {
             side.Rod(new(0.3f, 0.6f, -0.55f), new(0.78f, 1.2f, -0.3f), 0.08f, Hues.Iron, 4);
-            side.At(0.88f, 1.3f, -0.25f).Turned(55, 0, 0).Scaled(0.95f).Glowing(0.2f).Missile(Hues.Fire).Hoop(0.28f, 0.2f, c.Deep, 6);
+            side.At(0.88f, 1.3f, -0.25f).Turned(55, 0, 0).Scaled(0.95f).Glowing(0.2f).Missile(Hues.Fire)
+                .Hoop(0.28f, 0.2f, c.Deep, 6);
         });
     }
 
@@ -80,7 +83,8 @@ internal static class RangedCostumes
         d.Hooded(c.Main, c.Glow).Trunk(Rgba.White, c.Deep).Arms(Rgba.White, c.Main).Legs(c.Main, 1.15f);
         d.Head.Earpieces(Rgba.White).Comb(Rgba.White, 0.1f);
         d.Head.BothSides(side => side
-            .Rod(new(0.66f, 0.1f, 0), new(0.72f, 0.85f, -0.1f), 0.035f, Hues.Iron, 3).At(0.72f, 0.9f, -0.1f).Glowing().Jewel(0.12f, 0.14f, c.Glow));
+            .Rod(new(0.66f, 0.1f, 0), new(0.72f, 0.85f, -0.1f), 0.035f, Hues.Iron, 3).At(0.72f, 0.9f, -0.1f).Glowing()
+                .Jewel(0.12f, 0.14f, c.Glow));
         d.Body.BothSides(side =>
         {
             var jet = side.At(0.24f, 0.4f, -0.58f);
@@ -90,14 +94,16 @@ internal static class RangedCostumes
         var gun = d.RightHand.At(0, 0.2f, 0).Turned(90, 0, 0).Glowing(0.2f);
         gun.Lathe(c.Deep, 6, true, new(0, -0.35f), new(0.25f, -0.05f), new(0.2f, 0.35f), new(0.05f, 1.1f));
         for (int i = 0; i < 3; i++)
-            gun.At(0, 0.45f + 0.24f * i, 0).Glowing().Lathe(c.Glow, 6, false, new(0, -0.09f), new(0.29f - 0.06f * i, 0), new(0, 0.09f));
+            gun.At(0, 0.45f + 0.24f * i, 0).Glowing()
+                .Lathe(c.Glow, 6, false, new(0, -0.09f), new(0.29f - 0.06f * i, 0), new(0, 0.09f));
     }
 
     public static void Bombardier(Doll d)
     {
         var c = d.Livery;
         d.Hooded(Hues.Iron).Trunk(c.Main, Hues.Gold, 1.2f).Arms(c.Deep, Hues.Iron).Legs(Hues.Iron, 1.25f).Backpack(c.Deep);
-        d.Head.Skullcap(c.Main).Brow().At(0, -0.04f, 0).Brim(0.78f, c.Deep).At(0, 0.26f, 0.56f).Glowing(0.5f).StarBadge(0.2f, Hues.Gold);
+        d.Head.Skullcap(c.Main).Brow().At(0, -0.04f, 0).Brim(0.78f, c.Deep).At(0, 0.26f, 0.56f).Glowing(0.5f)
+            .StarBadge(0.2f, Hues.Gold);
         for (int side = -1; side <= 1; side++)
         {
             d.Body.At(0.3f * side, 0.6f, side == 0 ? -0.95f : -0.78f).Turned(2, 0, -17 * side).Glowing(0.15f)
@@ -127,7 +133,8 @@ internal static class RangedCostumes
         d.Legs(c.Metal, 1.3f).Pauldrons(Hues.Gold, 0.34f).Wings(1.3f, c.Glow, c.Metal, c.Deep);
         var dish = d.Head.RobotHead(c).Earpieces(Hues.Gold).Rod(new(0, 0.5f, 0), new(0, 0.95f, 0), 0.05f, Hues.Iron, 4);
         dish.At(0, 1, 0).Glowing().Sphere(0.16f, c.Glow, 6, 4);
-        d.Body.At(0, 0.4f, 0).Box(0.92f, 1, 0.8f, c.Metal, 0.2f).At(0, 0, 0.39f).Turned(90, 0, 0).Glowing().Jewel(0.22f, 0.12f, c.Glow);
+        d.Body.At(0, 0.4f, 0).Box(0.92f, 1, 0.8f, c.Metal, 0.2f).At(0, 0, 0.39f).Turned(90, 0, 0).Glowing()
+            .Jewel(0.22f, 0.12f, c.Glow);
         d.BothHands(hand =>
         {
             var cannon = hand.At(0.08f, 0, -0.4f).Turned(90, 0, 0).Tube(0.23f, 1.15f, c.Deep, Hues.Gold);
@@ -152,5 +159,6 @@ internal static class RangedCostumes
         .AllRound(rays, ray => ray.At(0, 0, radius).Turned(90, 0, 0).Thorn(0.14f, 0.34f, Hues.Spark, 3));
 
     private static void Lightning(MeshBuilder b, float size) => b.Scaled(size).Glowing(0.8f).Prism(
-        Hues.Spark, 0.25f, new(-0.2f, -1), new(0.55f, 0.22f), new(0.08f, 0.16f), new(0.3f, 1), new(-0.5f, -0.2f), new(-0.06f, -0.14f));
+        Hues.Spark, 0.25f, new(-0.2f, -1), new(0.55f, 0.22f), new(0.08f, 0.16f), new(0.3f, 1), new(-0.5f, -0.2f),
+            new(-0.06f, -0.14f));
 }

@@ -4,7 +4,8 @@ namespace Muster.Content;
 public sealed class ChaserLook
 {
     private static readonly AnimationSet Animations = new(
-        new AnimationClip("Idle", 0.9f, ClipEnd.Loop).Bounce(0, 0.05f).Flap(Joints.ArmR, Joints.ArmL, new(0, 0, 25), new(0, 0, 40)),
+        new AnimationClip("Idle", 0.9f, ClipEnd.Loop).Bounce(0, 0.05f)
+            .Flap(Joints.ArmR, Joints.ArmL, new(0, 0, 25), new(0, 0, 40)),
         new AnimationClip("Run", 0.44f, ClipEnd.Loop)
             .Stride(60)
             .Bounce(0.35f, 0.09f, 2)

@@ -11,7 +11,8 @@ public static class ChaserLooks
         Imp("Imp", 0.72f, Red.Main, head => Horns(head, Rgba.White, 0.9f)),
         Imp("Bristler", 0.88f, Rgba.Hex(0xFF5E30), Bristles),
         Imp("Ironhead", 1.1f, Rgba.Hex(0xE62E4D), head => Horns(Helmet(head, Hues.Iron), Hues.Cream, 1.1f)),
-        Imp("Overlord", 1.45f, Rgba.Hex(0xC21F45), head => Bristles(Horns(Helmet(head, Hues.Ink.Lighter(0.1f)), Hues.Cream, 1.35f))),
+        Imp("Overlord", 1.45f, Rgba.Hex(0xC21F45),
+            head => Bristles(Horns(Helmet(head, Hues.Ink.Lighter(0.1f)), Hues.Cream, 1.35f))),
     ];
 
     private static ChaserLook Imp(string name, float radius, Rgba hide, Func<MeshBuilder, MeshBuilder> adorn)
@@ -26,7 +27,8 @@ public static class ChaserLooks
     }
 
     private static MeshBuilder Horns(MeshBuilder ball, Rgba color, float size) => ball.BothSides(side =>
-        side.At(0.5f, 0.68f, 0).Scaled(size).Glowing(0.5f).Tusk(color, 4, new(0, 0, 0.26f), new(0.32f, 0.36f, 0.19f), new(0.26f, 0.9f, 0)));
+        side.At(0.5f, 0.68f, 0).Scaled(size).Glowing(0.5f)
+            .Tusk(color, 4, new(0, 0, 0.26f), new(0.32f, 0.36f, 0.19f), new(0.26f, 0.9f, 0)));
 
     private static MeshBuilder Helmet(MeshBuilder ball, Rgba color)
     {

@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>A creature that is all head: one body on two legs, with two arms. Limbs are drawn as right ones, from their joints.</summary>
+/// <summary>
+/// A creature that is all head: one body on two legs, with two arms. Limbs are drawn as right ones, from their joints.
+/// </summary>
 internal sealed class Critter(float legLength, float halfStance, Vector3 shoulder)
 {
     private static readonly Vector3 Mirror = new(-1, 1, 1);
@@ -25,5 +27,6 @@ internal sealed class Critter(float legLength, float halfStance, Vector3 shoulde
     }
 
     /// <summary>The body alone, as one mesh that hops along.</summary>
-    public Rig ToLimblessRig() => new Rig().Add(Joints.Root, null, default).Add(Joints.Body, Joints.Root, new(0, legLength / 2, 0), Body.ToMesh());
+    public Rig ToLimblessRig() =>
+        new Rig().Add(Joints.Root, null, default).Add(Joints.Body, Joints.Root, new(0, legLength / 2, 0), Body.ToMesh());
 }

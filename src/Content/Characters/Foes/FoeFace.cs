@@ -6,7 +6,8 @@ internal static class FoeFace
     public static void Snarl(this MeshBuilder ball, Rgba eyes)
     {
         var face = ball.Glowing(0.85f);
-        face.OnBall(1, 0, -20).Face(Hues.Ink, new(0.42f, 0.12f, 0), new(-0.42f, 0.12f, 0), new(-0.24f, -0.22f, 0), new(0.24f, -0.22f, 0));
+        face.OnBall(1, 0, -20)
+            .Face(Hues.Ink, new(0.42f, 0.12f, 0), new(-0.42f, 0.12f, 0), new(-0.24f, -0.22f, 0), new(0.24f, -0.22f, 0));
         face.BothSides(side =>
         {
             var eye = side.OnBall(1, 23, 14);

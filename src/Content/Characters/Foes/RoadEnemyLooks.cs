@@ -6,7 +6,9 @@ namespace Muster.Content;
 /// <param name="Bomb">What the brute holds; its first child has the fuse's effect, not yet playing.</param>
 public sealed record RoadEnemyBody(Animator Animator, Figure Figure, Entity? Bomb);
 
-/// <summary>The two that wait on the road. They look along -z, because a road enemy's forward axis points away from its prey.</summary>
+/// <summary>
+/// The two that wait on the road. They look along -z, because a road enemy's forward axis points away from its prey.
+/// </summary>
 public static class RoadEnemyLooks
 {
     private static readonly Rig Keg = BuildKeg();
@@ -49,7 +51,8 @@ public static class RoadEnemyLooks
     {
         var keg = new Critter(0.65f, 0.42f, new(0.92f, 0.9f, 0));
         var barrel = keg.Body.At(0, 0.9f, 0).Glowing(0.5f);
-        barrel.Lathe(Hues.Gold, 10, true, new(0, -0.95f), new(0.76f, -0.95f), new(0.96f, -0.35f), new(0.96f, 0.35f), new(0.76f, 0.95f));
+        barrel.Lathe(
+            Hues.Gold, 10, true, new(0, -0.95f), new(0.76f, -0.95f), new(0.96f, -0.35f), new(0.96f, 0.35f), new(0.76f, 0.95f));
         barrel.At(0, 0.93f, 0).Disc(0.78f, Hues.Wood, 10).Cylinder(0.24f, 0.36f, Hues.Iron, 6);
         foreach (float end in (float[])[-1, 1])
             barrel.Scaled(1, end, 1).Lathe(Livery.Enemy.Main, 10, true, new(0.92f, 0.66f), new(0.83f, 0.98f), new(0.68f, 0.98f));
@@ -57,7 +60,8 @@ public static class RoadEnemyLooks
         barrel.Scaled(0.98f).Snarl(Rgba.White);
         barrel.At(0, 1, 0).Tusk(Hues.Cream, 4, new(0, 0, 0.09f), new(0.05f, 0.45f, 0.09f), new(0.4f, 0.7f, 0.07f));
         keg.Arm.Rod(default, new(0, -0.5f, 0), 0.09f, Hues.Iron, 4).At(0, -0.6f, 0).Sphere(0.2f, Hues.Iron, 6, 3);
-        keg.Leg.Rod(default, new(0, -0.5f, 0), 0.11f, Hues.Iron, 4).At(0, -0.5f, 0.1f).Box(0.44f, 0.3f, 0.65f, Livery.Enemy.Main, 0.1f);
+        keg.Leg.Rod(default, new(0, -0.5f, 0), 0.11f, Hues.Iron, 4).At(0, -0.5f, 0.1f)
+            .Box(0.44f, 0.3f, 0.65f, Livery.Enemy.Main, 0.1f);
         return keg.ToRig();
     }
 
@@ -73,9 +77,11 @@ public static class RoadEnemyLooks
         head.Glowing(0.25f).Sphere(1, hide, 10, 6).Snarl(Hues.Spark);
         head.Turned(-24, 0, 0).Shell(1.1f, red.Deep, 0, 68, 10, 3).At(0, 1, 0).Thorn(0.25f, 0.6f, Hues.Gold);
         head.BothSides(side => side.At(0.85f, 0, 0).Turned(0, 0, -70).Thorn(0.3f, 0.65f, hide));
-        brute.Arm.Lathe(hide, 6, true, new(0.3f, -1.1f), new(0.27f, 0)).Sphere(0.42f, Hues.Iron, 7, 4).At(0, -1.25f, 0).Sphere(0.42f, hide, 7, 4);
+        brute.Arm.Lathe(hide, 6, true, new(0.3f, -1.1f), new(0.27f, 0)).Sphere(0.42f, Hues.Iron, 7, 4).At(0, -1.25f, 0)
+            .Sphere(0.42f, hide, 7, 4);
         brute.Arm.Turned(0, 0, -45).At(0, 0.32f, 0).Thorn(0.17f, 0.42f, Hues.Cream);
-        brute.Leg.Lathe(red.Deep, 6, true, new(0.27f, -0.6f), new(0.34f, 0.1f)).At(0, -0.63f, 0.12f).Box(0.6f, 0.34f, 0.8f, Hues.Iron, 0.1f);
+        brute.Leg.Lathe(red.Deep, 6, true, new(0.27f, -0.6f), new(0.34f, 0.1f)).At(0, -0.63f, 0.12f)
+            .Box(0.6f, 0.34f, 0.8f, Hues.Iron, 0.1f);
         return brute.ToRig();
     }
 }

@@ -3,7 +3,9 @@ namespace Muster.Content;
 /// <summary>A runner's gun, pointing along z, and its bullet.</summary>
 public sealed record GunLook(Mesh Held, Mesh Showpiece, ShotLook Bullet)
 {
-    /// <summary>A gun's entity, from which its bullets start too, rides above the runner's head; this leads down to the hands.</summary>
+    /// <summary>
+    /// A gun's entity, from which its bullets start too, rides above the runner's head; this leads down to the hands.
+    /// </summary>
     internal static readonly Vector3 ToHands = new(0.6f, -0.95f, 0);
 
     /// <summary>Shows it in the hands of the runner who carries this entity.</summary>

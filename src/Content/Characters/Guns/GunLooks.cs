@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>Bright toy guns. Every runner of a crowd carries one, so only the one that lies on the road has its trimmings.</summary>
+/// <summary>
+/// Bright toy guns. Every runner of a crowd carries one, so only the one that lies on the road has its trimmings.
+/// </summary>
 public static class GunLooks
 {
     private const float Size = 1.25f;
@@ -10,12 +12,16 @@ public static class GunLooks
 
     public static readonly GunLook Crossbow = Gun(BuildCrossbow, b => b.Scaled(1.3f).Glowing(0.5f).Dart(Hues.Mint), Hues.Mint);
 
-    public static readonly GunLook Shotgun = Gun(BuildShotgun, b => b.Glowing(0.6f).Sphere(0.36f, Hues.Violet, 5, 3), Hues.Violet);
+    public static readonly GunLook Shotgun =
+        Gun(BuildShotgun, b => b.Glowing(0.6f).Sphere(0.36f, Hues.Violet, 5, 3), Hues.Violet);
 
     private static GunLook Gun(Action<MeshBuilder, bool> gun, Action<MeshBuilder> bullet, Rgba sparks) => new(
         Mesh.Build(b => gun(b.Scaled(Size).Glowing(0.2f), false)),
         Mesh.Build(b => gun(b.Scaled(Size).Glowing(0.35f), true)),
-        new ShotLook(ShotKind.Simple, Mesh.Build(bullet), null, WeaponFx.Ping(sparks)) { Offset = GunLook.ToHands with { X = 0 } });
+        new ShotLook(ShotKind.Simple, Mesh.Build(bullet), null, WeaponFx.Ping(sparks))
+        {
+            Offset = GunLook.ToHands with { X = 0 },
+        });
 
     private static void BuildRifle(MeshBuilder b, bool trimmed)
     {

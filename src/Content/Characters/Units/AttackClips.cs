@@ -17,10 +17,10 @@ internal static class AttackClips
     {
         var blow = design.Blows[step];
         var clip = new AnimationClip(NameOf(step), blow.Seconds, ClipEnd.Release)
-            .Move(Joints.Root, (0, 0, 0, 0), (Wound, 0, blow.Leap, -0.3f * blow.Lunge, Ease.OutQuad), (Hit, 0, 0, blow.Lunge, Ease.InQuad),
-                (Followed, 0, 0, blow.Lunge), (1, 0, 0, 0))
-            .Scale(Joints.Root, (0, 1, 1, 1), (0.1f, 1.06f, 0.92f, 1.06f), (Wound, 0.95f, 1.08f, 0.95f), (Hit + 0.04f, 1.1f, 0.88f, 1.1f),
-                (Followed, 0.98f, 1.02f, 0.98f), (1, 1, 1, 1));
+            .Move(Joints.Root, (0, 0, 0, 0), (Wound, 0, blow.Leap, -0.3f * blow.Lunge, Ease.OutQuad),
+                (Hit, 0, 0, blow.Lunge, Ease.InQuad), (Followed, 0, 0, blow.Lunge), (1, 0, 0, 0))
+            .Scale(Joints.Root, (0, 1, 1, 1), (0.1f, 1.06f, 0.92f, 1.06f), (Wound, 0.95f, 1.08f, 0.95f),
+                (Hit + 0.04f, 1.1f, 0.88f, 1.1f), (Followed, 0.98f, 1.02f, 0.98f), (1, 1, 1, 1));
         foreach (var (joint, wound, struck) in blow.Swings)
         {
             var rest = design.Stance.RestOf(joint);

@@ -30,7 +30,8 @@ internal sealed class BeadNeck(Entity head, Livery livery) : Visual
         {
             float share = i / (beads - 1f);
             var place = Vector3.Lerp(from, to, share) + Vector3.UnitY * (to - from).Flat().Length() * Arch * share * (1 - share);
-            painter.Mesh(Bead, Matrices.Compose(place, Entity.Rotation, new(size)), (i % 2 == 0 ? livery.Main : livery.Light) * Paint);
+            painter.Mesh(
+                Bead, Matrices.Compose(place, Entity.Rotation, new(size)), (i % 2 == 0 ? livery.Main : livery.Light) * Paint);
         }
     }
 }

@@ -26,8 +26,9 @@ internal static class UnitClips
         return new AnimationSet(clips) { Resting = Resting };
     }
 
-    private static string Resting(Animator animator) => animator.GetBool("IsFloating") ? "Dangle" : animator.GetFloat("MoveAmount") switch
+    private static string Resting(Animator animator) => animator.GetFloat("MoveAmount") switch
     {
+        _ when animator.GetBool("IsFloating") => "Dangle",
         > 0.1f => "Run",
         < -1.5f => "Aim",
         < -0.1f => "Backpedal",
@@ -71,7 +72,8 @@ internal static class UnitClips
         .Flutter(24, 2);
 
     private static AnimationClip Jump() => new AnimationClip("Jump", 0.8f, ClipEnd.Release)
-        .Scale(Root, (0, 1.15f, 0.8f, 1.15f), (0.2f, 0.88f, 1.18f, 0.88f), (0.55f, 1, 1, 1), (0.85f, 0.95f, 1.08f, 0.95f), (1, 1.12f, 0.86f, 1.12f))
+        .Scale(Root, (0, 1.15f, 0.8f, 1.15f), (0.2f, 0.88f, 1.18f, 0.88f), (0.55f, 1, 1, 1), (0.85f, 0.95f, 1.08f, 0.95f),
+            (1, 1.12f, 0.86f, 1.12f))
         .Turn(Body, (0, 15, 0, 0), (0.3f, -14, 0, 0), (1, 16, 0, 0))
         .Flap(ArmR, ArmL, new(10, 0, 40), new(-40, 0, 130))
         .Rock(LegR, new(-20, 0, 0), new(-70, 0, 10))

@@ -35,7 +35,11 @@ internal static class UnitDesigns
             Muzzles = [Muzzle.Held(0, 0.3f)],
             Shot = livery => ShotLooks.Arrow(livery, 1.8f),
         },
-        new("Gunner", Gunner, WeaponKind.Range, Stance.Gun, Fire) { Muzzles = [Muzzle.Held(0.2f, 1.1f)], Shot = ShotLooks.Cannonball },
+        new("Gunner", Gunner, WeaponKind.Range, Stance.Gun, Fire)
+        {
+            Muzzles = [Muzzle.Held(0.2f, 1.1f)],
+            Shot = ShotLooks.Cannonball,
+        },
         new("Wizard", Wizard, WeaponKind.Range, Stance.Staff, Cast)
         {
             Muzzles = [Muzzle.Held(1.4f, 0)],

@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>All that is seen of one level of a unit on one side. It faces along z and is about 2.8 tall before it is scaled.</summary>
+/// <summary>
+/// All that is seen of one level of a unit on one side. It faces along z and is about 2.8 tall before it is scaled.
+/// </summary>
 public sealed class UnitLook
 {
     private readonly UnitDesign _design;
@@ -49,7 +51,8 @@ public sealed class UnitLook
     {
         var animator = model.Add(new Animator(Animations));
         var figure = model.Add(new Figure(Rig, animator));
-        Entity[] muzzles = [.. _muzzles.Select(at => (at.Joint is null ? model : figure.AddSocket(at.Joint)).AddChild("Muzzle", at.Offset))];
+        Entity[] muzzles =
+            [.. _muzzles.Select(at => (at.Joint is null ? model : figure.AddSocket(at.Joint)).AddChild("Muzzle", at.Offset))];
         return new UnitBody(
             animator,
             figure,

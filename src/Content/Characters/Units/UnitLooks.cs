@@ -18,5 +18,6 @@ public static class UnitLooks
     /// <summary>The melee unit of that level in turquoise and gold.</summary>
     public static UnitLook Support(int level) => SupportMelee[level - 1];
 
-    private static UnitLook[] Dye(UnitDesign[] designs, Livery livery) => [.. designs.Select(design => new UnitLook(design, livery))];
+    private static UnitLook[] Dye(UnitDesign[] designs, Livery livery) =>
+        [.. designs.Select(design => new UnitLook(design, livery))];
 }

@@ -14,6 +14,8 @@ public enum WeaponKind
     /// <summary>Punches with <see cref="UnitBody.Arms"/>; its "Attack" raises no signal.</summary>
     LongHand,
 
-    /// <summary>Raises "ActiveNeck" to throw <see cref="UnitBody.Head"/>, and strikes as a melee weapon when that lands.</summary>
+    /// <summary>
+    /// Raises "ActiveNeck" to throw <see cref="UnitBody.Head"/>, and strikes as a melee weapon when that lands.
+    /// </summary>
     LongNeck,
 }
