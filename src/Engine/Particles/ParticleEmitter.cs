@@ -11,21 +11,23 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     private List<Particle>? _particles;
     private float _time;
     private bool _emitting;
+    private bool _due;
 
     static ParticleEmitter() => Statics.OnReset(Spare.Clear);
 
+    /// <summary>Plays at its first step after being shown, so that whoever showed it can still move and scale it.</summary>
     public bool PlayOnShow { get; init; }
 
     /// <summary>For how long the styles with a rate emit; without it, until <see cref="Stop"/>.</summary>
     public float? Duration { get; init; }
 
-    public bool IsPlaying => _emitting || Particles.Length > 0;
+    public bool IsPlaying => _due || _emitting || Particles.Length > 0;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     public void Play()
     {
-        (_time, _emitting) = (0, false);
+        (_time, _emitting, _due) = (0, false, false);
         foreach (var style in styles)
         {
             Emit(style, style.Burst);
@@ -34,7 +36,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     }
 
     /// <summary>Emits no more; what is in the air lives out its time.</summary>
-    public void Stop() => _emitting = false;
+    public void Stop() => _emitting = _due = false;
 
     public void Clear()
     {
@@ -55,16 +57,15 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
         }
     }
 
-    protected internal override void OnShow()
-    {
-        if (PlayOnShow)
-            Play();
-    }
+    protected internal override void OnShow() => _due = PlayOnShow;
 
     protected internal override void OnHide() => Clear();
 
     protected internal override void OnStep()
     {
+        if (_due)
+            Play();
+
         var particles = CollectionsMarshal.AsSpan(_particles);
         int alive = 0;
         foreach (ref var particle in particles)
