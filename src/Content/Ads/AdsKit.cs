@@ -15,6 +15,7 @@ public static class AdsKit
             isGiftLoadWhenClose = true,
             OpenAdIdAndroid = AdIdsConfig.AdmobOpenAdId,
         });
+        root.AddChild(nameof(GameAdsHelperBridge)).Add<GameAdsHelperBridge>();
         // WIRE: the bridges and adapters (adapters does this)
     }
 }

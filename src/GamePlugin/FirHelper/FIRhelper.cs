@@ -58,7 +58,6 @@ public sealed partial class FIRhelper : Component
 
         Instance = this;
         gcm_id = Host.Prefs.GetString(PushTokenKey);
-        // WIRE: read the three revenue settings
         Host.CustomEvents.Send("Login", [new("Login", 1)]);
         // WIRE: prune the stale promotion clicks
         listWaitLog.Clear();
@@ -71,7 +70,6 @@ public sealed partial class FIRhelper : Component
 
         Log.Info("mysdk: fir Start 0");
         // WIRE: the update-prompt check with the saved values
-        // WIRE: perPostAdVa = "mem_va_of_ad_postfir" (default AppConfig.PerValuePostFir)
         Host.Analytics.CheckDependencies(OnDependenciesChecked);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameHelper
     {
         if (isShowCMP || Host.Prefs.GetInt("mem_show_CMP") >= 1)
         {
-            // WIRE: GameAdsHelperBridge.notShowCMP()
+            GameAdsHelperBridge.notShowCMP();
             return false;
         }
 

@@ -51,7 +51,7 @@ public sealed partial class SDKManager : Component
         isAllowShowFirstOpen |= isSetAllowShowFirstOpen;
         Log.Guard(CBFinishloadDing);
         GameHelper.setAllowShowOpenAd(true);
-        // WIRE: checShowFirst()
+        checShowFirst();
         OpenLanguageOrAge();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class SDKManager : Component
     protected override void OnStart()
     {
         Log.Info("mysdk: sdkmanager Start deviceUniqueIdentifier=" + Host.Device.UniqueId);
-        // WIRE: the first-open gate
+        GateFirstOpenWait();
         BeginLoading();
         Run(SendLoginLog());
         // WIRE: loadMoreGame(); downMoreGame()
@@ -119,7 +119,7 @@ public sealed partial class SDKManager : Component
     protected override void OnStep()
     {
         CountPlayTime();
-        // WIRE: the first-open wait and the rescue (ads does this)
+        StepFirstOpen();
         CountDownWaitOverlay();
     }
 

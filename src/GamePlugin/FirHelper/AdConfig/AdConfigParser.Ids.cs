@@ -1,0 +1,88 @@
+using MyJson;
+
+namespace quonda.sdk;
+
+public sealed partial class AdConfigParser
+{
+    private static readonly Dictionary<string, Action<AdsHelper, string>> PlacementReceivers = new()
+    {
+        ["cf_openad"] = (ads, text) => ads.currConfig.adCfPlacementOpen = text,
+        ["cf_banner"] = (ads, text) => ads.currConfig.adCfPlacementBanner = text,
+        ["cf_banner_collapse"] = (ads, text) => ads.currConfig.adCfPlacementCollapse = text,
+        ["cf_banner_rect"] = (ads, text) => ads.currConfig.adCfPlacementRect = text,
+        ["cf_native"] = (ads, text) => ads.currConfig.adCfPlacementNative = text,
+        ["cf_nativefull"] = (ads, text) => ads.currConfig.adCfPlacementNtFull = text,
+        ["cf_full"] = (ads, text) => ads.currConfig.adCfPlacementFull = text,
+        ["cf_gift"] = (ads, text) => ads.currConfig.adCfPlacementGift = text,
+        ["cf_full_img"] = (ads, text) =>
+        {
+            Host.Prefs.SetString("mem_ad_placement_low", text);
+            // WIRE: ads.adsAdmobMyLower?.initIdLow(text);
+        },
+        ["cf_immersive"] = (_, text) =>
+        {
+            Host.Prefs.SetString("mem_list_ids_low", text);
+            // WIRE: GoogleHelper.Instance?.initListIds(text);
+        },
+    };
+
+    private static void ApplyFloors(string member, object? value, ref string banner, ref string full, ref string gift)
+    {
+        if (member == "cf_banner")
+            banner = value.AsText();
+        else if (member == "cf_full")
+            full = value.AsText();
+        else if (member == "cf_gift")
+            gift = value.AsText();
+    }
+
+    private static string PlacementRecord(string name, IDictionary<string, object?> entry)
+    {
+        int bound = entry.TryGetValue("idx_high_priority", out object? index) ? index.AsInt() : -1;
+        string ids = entry.TryGetValue("list", out object? list) ? list.AsText() : throw new FormatException("It has no list.");
+        return FormattableString.Invariant($"{name},{bound},{ids}");
+    }
+
+    private void ApplyDefaultIds(string network, object? ids)
+    {
+        bool isAdmob = network == "admob";
+        AdsBase? adapter = network switch
+        {
+            "admob" => _ads.adsAdmobMy,
+            "applovin" => _ads.adsApplovinMax,
+            "iron" => _ads.adsIron,
+            _ => null,
+        };
+        if (adapter is null)
+            return;
+
+        ForEachMember(network, ids.AsObject(), (name, id) =>
+        {
+            if (name.Contains("cf_banner"))
+                adapter.setBannerId(id.AsText());
+            else if (name.Contains("cf_open"))
+                SetOpenAdId(id.AsText());
+            else if (name.Contains("cf_full") && !(isAdmob && name.Contains("cf_full_img")))
+                adapter.setFullId(id.AsText());
+            else if (name.Contains("cf_gift"))
+                adapter.setGiftId(id.AsText());
+        });
+        _applied = true;
+
+        void SetOpenAdId(string id)
+        {
+            if (isAdmob && id.Length > 0)
+                Host.Prefs.SetString(AdsHelper.OpenAdIdKey, id);
+        }
+    }
+
+    private void ApplyPlacements(string format, object? placements)
+    {
+        if (!PlacementReceivers.TryGetValue(format, out var receive))
+            return;
+        var records = new List<string>();
+        ForEachMember(format, placements.AsObject(), (name, entry) => records.Add(PlacementRecord(name, entry.AsObject())));
+        receive(_ads, string.Join('#', records));
+        _applied = true;
+    }
+}
