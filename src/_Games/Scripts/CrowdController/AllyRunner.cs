@@ -1,5 +1,12 @@
 namespace ZVK;
 
+public enum RunnerLook
+{
+    Ours,
+    Neutral,
+    CarryingGun,
+}
+
 /// <summary>Makes a unit a runner: neutral until it is collected, then a member of the crowd until it falls, charges or dies.</summary>
 public sealed partial class AllyRunner : Component
 {
@@ -8,6 +15,8 @@ public sealed partial class AllyRunner : Component
     public required AllyGatherer gatherer;
     public required AllyShooter allyShooter;
     public required AnimatorHandle animatorHandle;
+    public required Action<RunnerLook> dress;
+    public required Template joinEffect;
     public Volume characterController = null!;
     public EndingDefend? endingDefend;
     public bool hasInit;
@@ -65,8 +74,13 @@ public sealed partial class AllyRunner : Component
     public void OnCollect(bool playSound)
     {
         collected = true;
+        dress(RunnerLook.Ours);
         if (playSound)
+        {
             AudioManager.Instance.PlayOneShot("ConnectAllies");
+            GamePools.PlayEffect(joinEffect, Entity.Position);
+        }
+
         if (GameManager.IsBackward)
             allyShooter.Active();
         gatherer.Entity.Active = false;

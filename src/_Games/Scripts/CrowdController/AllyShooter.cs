@@ -14,12 +14,14 @@ public sealed class AllyShooter : Component
     public void Active()
     {
         isActive = true;
+        allyRunner.dress(RunnerLook.CarryingGun);
         EquipWeapon(CrowdController.Instance.current);
     }
 
     public void Deactive()
     {
         isActive = false;
+        allyRunner.dress(RunnerLook.Ours);
         currentWeapon?.Entity.Destroy();
         currentWeapon = null;
     }

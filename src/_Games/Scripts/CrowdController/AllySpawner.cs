@@ -15,7 +15,7 @@ public sealed class AllySpawner : Component
     protected override void OnStart()
     {
         int index = isRandom ? Dice.Play.Between(0, 2) : isMelee ? 0 : 1;
-        AllyRunner.Spawn(aiCharacters[index], Entity);
+        AllyRunner.Spawn(aiCharacters[index], Entity).dress(RunnerLook.Neutral);
         cubeTest?.Active = false;
     }
 }

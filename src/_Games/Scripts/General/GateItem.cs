@@ -23,6 +23,9 @@ public sealed class GateItem : Component
     /// <summary>The look of a good gate, then that of a bad one.</summary>
     public required Mesh[] mats;
 
+    /// <summary>The effect that new members appear in.</summary>
+    public Template? burst;
+
     public GateItem? otherGate;
     public bool disableGate;
 
@@ -41,6 +44,8 @@ public sealed class GateItem : Component
         {
             for (int left = typeGate == MathType.Add ? amount : members.Count * (amount - 1); left > 0; left--)
                 AddMember(crowd);
+            if (burst is not null)
+                GamePools.PlayEffect(burst, members[^1].Entity.Position);
         }
 
         crowd.UpdateFormation();
@@ -69,7 +74,7 @@ public sealed class GateItem : Component
     private void AddMember(CrowdController crowd)
     {
         var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, crowd.centerChar?.Entity.LocalPosition ?? default);
-        runner.Entity.Rotation = Entity.Rotation;
+        runner.Entity.Rotation = Entity.Parent!.Rotation;
         runner.OnCollect(playSound: false);
     }
 }

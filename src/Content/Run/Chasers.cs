@@ -1,0 +1,48 @@
+using ZVK;
+
+namespace Muster.Content;
+
+public static class Chasers
+{
+    /// <summary>From level 1 up. A bullet takes one health; the speed is that of catching up with a crowd that runs at 8.5.</summary>
+    public static Template<EnemyChaser>[] Templates { get; } =
+    [
+        Make(ChaserLooks.All[0], health: 2, speed: 14.5f),
+        Make(ChaserLooks.All[1], health: 5, speed: 14),
+        Make(ChaserLooks.All[2], health: 12, speed: 13.5f),
+        Make(ChaserLooks.All[3], health: 28, speed: 13),
+    ];
+
+    private static Template<EnemyChaser> Make(ChaserLook look, float health, float speed)
+    {
+        var deadBody = new Template<DeadBody>($"Dead {look.Name}", entity =>
+        {
+            look.AddDeadParts(entity);
+            return entity.Add<DeadBody>();
+        });
+
+        return new Template<EnemyChaser>(look.Name, entity =>
+        {
+            entity.Add(new BlobShadow(look.Radius * 1.2f));
+            var chaser = entity.Add(new EnemyChaser
+            {
+                healthPoint = health,
+                speed = speed,
+                deadFX = deadBody,
+                animator = look.Dress(entity.AddChild("Model")),
+                lowEndAnimator = look.Dress(entity.AddChild("LowEndModel"), lowEnd: true),
+                triggerKill = entity.Add<TriggerKill>(),
+            });
+            entity.Add(new ChaserCollider { enemyChaser = chaser });
+            entity.Add(new CapsuleVolume
+            {
+                Center = new Vector3(0, 1.5f, 0),
+                Radius = look.Radius,
+                Length = 3,
+                Layer = GameLayers.Chaser,
+                Senses = GameLayers.Runner,
+            });
+            return chaser;
+        });
+    }
+}
