@@ -9,14 +9,11 @@ public static class RunnerParts
     private const float JumpSpeed = 34;
 
     /// <summary>The units that gates and the roadside give: melee, then ranged.</summary>
-    public static Template[] Recruits => [Recruit(ChessType.MELEE), Recruit(ChessType.RANGER)];
+    public static Template[] Recruits => [BattleUnits.Runner(ChessType.MELEE), BattleUnits.Runner(ChessType.RANGER)];
 
-    /// <summary>Call it when the rest of the unit stands.</summary>
-    public static void AddTo(Entity unit)
+    public static void AddTo(AICharacter character, UnitLook look, Figure figure)
     {
-        var character = unit.Require<AICharacter>();
-        var look = character.chessType == ChessType.MELEE ? UnitLooks.Melee(1, enemy: false) : UnitLooks.Ranged(1, enemy: false);
-        var figure = unit.Find<Figure>()!;
+        var unit = character.Entity;
         unit.Add(new CapsuleVolume { Center = new Vector3(0, 1.3f, 0), Radius = 0.4f, Length = 2.6f, Layer = GameLayers.Runner });
 
         var reach = unit.AddChild("Gatherer");
@@ -36,6 +33,4 @@ public static class RunnerParts
             },
         });
     }
-
-    private static Template Recruit(ChessType type) => DataManager.Instance.chessContainer.GetChess(1, type)!;
 }

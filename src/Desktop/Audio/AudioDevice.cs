@@ -40,6 +40,12 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
         Raylib.PlaySound(oldest);
     }
 
+    public void StopOneShots()
+    {
+        foreach (var voice in _voices.Values.SelectMany(voices => voices))
+            Raylib.StopSound(voice);
+    }
+
     public void Start(Speaker speaker, AudioClip clip)
     {
         Stop(speaker);
@@ -54,7 +60,10 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
 
     public void Update(bool muted)
     {
-        Raylib.SetMasterVolume(muted ? 0 : _mixer.Volume * Headroom);
+        Raylib.SetMasterVolume(muted || _mixer.IsPaused ? 0 : _mixer.Volume * Headroom);
+        if (_mixer.IsPaused)
+            return;
+
         foreach (var (speaker, stream) in _streams)
             stream.Feed(speaker.Volume);
     }

@@ -5,6 +5,9 @@ public interface IAudioOutput
 {
     void PlayOnce(AudioClip clip, float volume);
 
+    /// <summary>Cuts every one-shot that is still sounding.</summary>
+    void StopOneShots();
+
     /// <summary>Starts the speaker's clip, in place of what the speaker was playing.</summary>
     void Start(Speaker speaker, AudioClip clip);
 

@@ -53,7 +53,8 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
         unit.deathEffect = side == UnitSide.Enemy ? Fx.EnemyDeath.Template : null;
         root.Add(unit);
 
-        // WIRE: if (side == UnitSide.Ally && row.Level == 1) RunnerParts.AddTo(root);
+        if (side == UnitSide.Ally && row.Level == 1)
+            RunnerParts.AddTo(unit, look, body.Figure);
         return unit;
     }
 

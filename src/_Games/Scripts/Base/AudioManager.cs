@@ -15,7 +15,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         if (!IsSoundOn || Named(musics, name) is not { } clip)
             return;
 
-        soundSource.Stop();
+        World.Current.Mixer.Output?.StopOneShots();
         (musicSource.Clip, musicSource.Loop) = (clip, isloop);
         musicSource.Play();
     }

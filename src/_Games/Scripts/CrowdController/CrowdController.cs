@@ -84,7 +84,7 @@ public sealed class CrowdController : Singleton<CrowdController>
         GameManager.GameState = GameState.MENU;
         Helper.Delay(LoseScreenDelay, static () =>
         {
-            // WIRE: UIManager.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(false, 0, true)
+            UIManager.Instance.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(false, healthLeft: 0, deathOnRoad: true);
             GameManager.LogLevelEvent("over");
             AudioManager.Instance.Stop();
         });

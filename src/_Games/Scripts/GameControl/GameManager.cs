@@ -17,6 +17,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static bool IsLowEndDevice;
 
     public required DataManager dataManager;
+    public required UIManager uiManager;
     public required CrowdController crowdController;
     public required LevelController levelController;
 
@@ -54,7 +55,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         DespawnAll();
         GameMode = PlayerPrefsUtil.currentModeGame != 0 ? GAMEMODE.BACKWARD : GAMEMODE.NORMAL;
-        // WIRE: uiManager.ShowScreen(FirstScreen()) and the coin display (run does this)
+        uiManager.ShowScreen(FirstScreen());
+        uiManager.coinDisplay.UpdateDisplay();
         levelController.LoadMap(GameRes.GetLevel(IsBackward ? Level_type.Backward : Level_type.Normal));
         crowdController.PrepareLevel();
         CameraController.Instance.ResetCamera();
@@ -68,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         ShowBanner("startlevel");
         LogLevelEvent("play");
-        // WIRE: uiManager.ShowScreen(ScreenName.INGAME) (run does this)
+        uiManager.ShowScreen(ScreenName.INGAME);
         (GameState, BattleState) = (GameState.INGAME, BattleState.NONE);
         AudioManager.Instance.Stop();
         AudioManager.Instance.Play("running", true);
@@ -77,13 +79,18 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnStart()
     {
         dataManager.LoadData();
-        // WIRE: uiManager.Initialize() (run does this)
+        uiManager.Initialize();
         crowdController.Initialize();
         if (GameRes.GetLevel(Level_type.Normal) % LevelsPerSupply == 0)
             PlayerPrefsUtil.countShowSupply = SupplyDue;
         IsLowEndDevice = Host.Device.MemoryMegabytes <= LowEndMegabytes;
         SDKManager.CBFinishloadDing += CreateLevel;
     }
+
+    private ScreenName FirstScreen() => dataManager.CheckFirstPlay == 1 ? ScreenName.MENU
+        : PlayerPrefsUtil.ActiveChooseLanguagecf != 0 ? ScreenName.CHOOSELANGUAGE
+        : PlayerPrefsUtil.ActiveChooseAgecf != 0 ? ScreenName.CHOOSEAGE
+        : ScreenName.MENU;
 
     private void DespawnAll()
     {

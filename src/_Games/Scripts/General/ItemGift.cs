@@ -14,7 +14,7 @@ public sealed class ItemGift : Component
 
         isTrigged = true;
         AudioManager.Instance.PlayOneShot("chess_level_up");
-        // WIRE: GiftUI.addKey()
+        UIManager.Instance.giftUI.addKey();
         DataManager.Instance.checkKeyAte = 1;
         Entity.Active = false;
     }

@@ -24,6 +24,7 @@ public sealed partial class LevelController : Singleton<LevelController>
     public required ModulesContainer modulesContainer;
     public required ModuleTemplate moduleStart;
     public required ModuleTemplate backwardPath;
+    public required Template<BattleController> battleController;
 
     /// <summary>0 plays the saved levels; 1 always builds the normal level <see cref="levelTest"/>, 2 that backward level.</summary>
     public int testStatus;
@@ -36,6 +37,8 @@ public sealed partial class LevelController : Singleton<LevelController>
     public List<TriggerChangeDirection> triggerChanges = [];
 
     private readonly List<int> mapHasGen = [];
+
+    public BattleController currentBattleController { get; private set; } = null!;
 
     public void LoadMap(int level)
     {
@@ -71,7 +74,8 @@ public sealed partial class LevelController : Singleton<LevelController>
             heading += 180;
         }
 
-        // WIRE: the arena (run does this)
+        currentBattleController = battleController.Create(Entity, cursor, Angles.Yaw(heading));
+        currentBattleController.Initialize();
         // WIRE: EnvironmentController.Instance.DisplayElements(cursor.X, cursor.Z)
     }
 

@@ -136,7 +136,9 @@ public sealed partial class EndingDefend : Component
     private void Finish(bool won)
     {
         finishState = StandFinish.Done;
-        // WIRE: if (won) PrepareBattle (run does this)
-        // WIRE: else UIManager.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(false, 0.5f, false)
+        if (won)
+            LevelController.Instance.currentBattleController.PrepareBattle();
+        else
+            UIManager.Instance.ShowScreen<EndGame>(ScreenName.ENDGAME).DisplayResult(false, healthLeft: 0.5f, deathOnRoad: false);
     }
 }
