@@ -124,7 +124,7 @@ internal static class MeleeCostumes
         var c = d.Livery;
         d.Legs(Hues.Iron, 1.45f);
         var head = d.Head.RobotHead(c);
-        head.At(0, 0.44f, 0).Box(1.28f, 0.2f, 1.16f, Hues.Gold, 0.08f);
+        head.At(0, 0.33f, 0).Box(1.26f, 0.16f, 1.14f, Hues.Gold, 0.06f);
         for (int i = -1; i <= 1; i++)
             head.Turned(0, 0, 28 * i).At(0, 0.72f, 0).Glowing(0.6f).Jewel(0.24f, i == 0 ? 0.62f : 0.44f, c.Glow);
         d.Body.At(0, 0.4f, 0).Box(1.1f, 1, 0.9f, c.Deep, 0.2f).At(0, 0, 0.44f).Turned(90, 0, 0).Glowing()
