@@ -7,8 +7,12 @@ public static class AdsKit
 {
     public static void Build(Entity root)
     {
+        var overlays = UiCanvas.On(root.AddChild("AdOverlays"), CanvasOrder.Banners).Entity;
+        AdOverlays.Placeholders(overlays);
         root.AddChild("AdsHelper").Add(new AdsHelper
         {
+            ImgBgBanner = AdOverlays.BannerBackdrop(overlays),
+            bgFullGift = AdOverlays.Backdrop(overlays),
             isFullLoadStart = true,
             isGiftLoadStart = true,
             isFullLoadWhenClose = true,

@@ -11,6 +11,8 @@ public sealed class MusterApp : IDisposable
         Log.Written += options.OnLog;
         Services = new LocalHost(options.DataFolder, options.Clock, options.Seed, options.Repeatable);
 
+        new Entity("TestAds") { Persistent = true }.Add(new AdCards(Services.Ads));
+
         World.Scenes.PrepareInBackground = !options.Repeatable;
         World.Scenes.Definitions.Add(BootScene.Define(options));
         World.Scenes.Definitions.Add(GameScene.Define(options));

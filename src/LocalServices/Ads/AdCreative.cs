@@ -4,6 +4,7 @@ namespace Muster.LocalServices;
 public sealed record AdCreative(string Art, string Headline, string Body, double Stars)
 {
     public const string CallToAction = "Install";
+    public const int MostStars = 5;
 
     private static readonly AdCreative[] All =
     [

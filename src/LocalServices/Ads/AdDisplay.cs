@@ -9,6 +9,6 @@ public readonly record struct AdDisplay
     /// <summary>Before a full-screen ad can be closed.</summary>
     public float CloseAfter { get; init; }
 
-    /// <summary>The screen rectangle of an audio ad's icon, or of a rectangle banner.</summary>
+    /// <summary>Where on the screen an audio ad's icon goes.</summary>
     public Rect? Area { get; init; }
 }

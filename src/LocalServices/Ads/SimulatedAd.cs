@@ -95,8 +95,8 @@ public sealed class SimulatedAd
     {
         if (ShowsOnce)
             return;
-        Collapse();
         (_wanted, IsOnScreen) = (false, false);
+        Collapse();
         _network.Withdraw(this);
     }
 
@@ -172,7 +172,6 @@ public sealed class SimulatedAd
             return;
         HasRewarded = true;
         Raise(AdEvent.Rewarded);
-        _network.Refresh(this);
     }
 
     private void Raise(AdEvent happening)

@@ -28,6 +28,7 @@ public sealed class AdsNativeObject : Component
     /// <summary>The promotion's click area.</summary>
     public UiButton? btntGame;
     public bool isReplaceTxtCallAc = true;
+    public AdsNativeWrapper? parentAd;
 
     /// <summary>Set by the adapter before it fills the widget.</summary>
     public AdsNativeAdmob? adNative;
@@ -86,6 +87,8 @@ public sealed class AdsNativeObject : Component
     }
 
     // WIRE: pushPromoToNative and onclickGamePromo, which need PromoGameOb (ads does this).
+
+    protected override void OnCreate() => parentAd ??= Entity.Parent?.Get<AdsNativeWrapper>();
 
     protected override void OnDestroy() => isDestroyOb = true;
 
