@@ -7,7 +7,7 @@ public sealed class LevelLibrary
 {
     // A crowd walks on to its tiles from up to this far back, and nothing may happen to it on the way.
     private const float ClearEnd = 25;
-    private const float FinishBeforeEnd = 5;
+    private const float FinishBeforeEnd = 8;
     private const float NormalStartLength = 12.5f;
 
     private readonly List<ModuleTemplate> _templates = [];

@@ -46,13 +46,14 @@ public static class Gates
         var face = gate.AddChild("Face");
         face.LocalEuler = new Vector3(backward ? BackwardLean : 0, -slant, 0);
         face.Add(new Model(Frames[look]));
-        var label = face.AddChild("Label", new Vector3(0, Height * 0.52f, -0.25f));
+        var panel = face.AddChild("Panel");
+        var label = panel.AddChild("Label", new Vector3(0, Height * 0.52f, -0.25f));
         return gate.Add(new GateItem
         {
             typeGate = sum.Type,
             amount = sum.Amount,
             textMesh = label.Add(new WorldText { Size = 4.2f, MaxWidth = Width - 1.8f, Outline = Colors[look].Darker(0.62f) }),
-            meshRenderer = face.Add(new Model(Panels[0])),
+            meshRenderer = panel.Add(new Model(Panels[0])),
             mats = Panels,
             allyObj = RunnerParts.Recruits,
             burst = look == 0 ? Fx.SummonBurst.Template : null,

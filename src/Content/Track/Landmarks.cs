@@ -2,25 +2,16 @@ namespace Muster.Content;
 
 public static class Landmarks
 {
-    private const int Squares = 10;
-    private const float Square = 2 * Road.HalfWidth / Squares;
-
-    /// <summary>A chequered line between two flags. Nothing spans the road: the battle's camera flies over here.</summary>
-    public static void AddFinish(Entity frame) => frame.Add(new Model(Road.Themed("Finish", (b, palette) =>
+    /// <summary>Two chequered flags before the arena's line. Nothing spans the road: the battle's camera flies over here.</summary>
+    public static void AddFinish(Entity frame) => frame.Add(new Model(Road.Themed("Finish", (b, palette) => b.BothSides(side =>
     {
-        for (int i = 0; i < 3 * Squares; i++)
+        var pole = AddPole(side.At(Road.OuterHalfWidth - 0.5f, 0, 0), 9, palette);
+        for (int i = 0; i < 12; i++)
         {
-            var (row, column) = Math.DivRem(i, Squares);
-            b.At((column + 0.5f) * Square - Road.HalfWidth, Road.PaintHeight, (row - 1) * Square).Floor(Square, Square, Chequer(row + column));
+            var (row, column) = Math.DivRem(i, 4);
+            pole.Glowing(0.3f).At(-0.6f - column * 0.8f, -0.9f - row * 0.8f, 0).Box(0.8f, 0.8f, 0.12f, Chequer(row + column));
         }
-
-        b.BothSides(side =>
-        {
-            var pole = AddPole(side.At(Road.OuterHalfWidth - 0.5f, 0, 0), 9, palette);
-            for (int i = 0; i < 12; i++)
-                pole.Glowing(0.3f).At(-0.6f - i % 4 * 0.8f, -0.9f - i / 4 * 0.8f, 0).Box(0.8f, 0.8f, 0.12f, Chequer(i % 4 + i / 4));
-        });
-    })));
+    }))));
 
     /// <summary>Two walls of sandbags under our colours, with a gap between them.</summary>
     public static void AddBarricade(Entity frame) => frame.Add(new Model(Road.Themed("Barricade", (b, palette) => b.BothSides(side =>

@@ -13,6 +13,7 @@ public sealed class GateItem : Component
 {
     private const float SinkDepth = 6;
     private const float SinkSeconds = 2;
+    private const float FoldSeconds = 0.18f;
 
     public required MathType typeGate;
     public required int amount;
@@ -29,7 +30,12 @@ public sealed class GateItem : Component
     public GateItem? otherGate;
     public bool disableGate;
 
-    public void Deactive() => disableGate = true;
+    /// <summary>The panel folds away at once: while the frame sinks it would stand between the camera and the crowd.</summary>
+    public void Deactive()
+    {
+        disableGate = true;
+        meshRenderer.Entity.ScaleTo(Axis.Y, 0, FoldSeconds).Eased(Ease.InBack).Then(() => meshRenderer.Entity.Active = false);
+    }
 
     public void Spawn(CrowdController crowd)
     {
