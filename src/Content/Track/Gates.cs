@@ -17,7 +17,8 @@ public static class Gates
 
     private static readonly Rgba[] Colors = [Rgba.Hex(0x1E96FF), Rgba.Hex(0xFF3B4E)];
     private static readonly Mesh[] Panels = [.. Colors.Select(Panel)];
-    private static readonly Mesh[] Frames = [.. Colors.Select(Frame)];
+    private static readonly Mesh[] Posts = [.. Colors.Select(PostPair)];
+    private static readonly Mesh[] Rails = [.. Colors.Select(Rail)];
 
     public static TrackItem Read(YamlValue line, bool backward)
     {
@@ -45,8 +46,9 @@ public static class Gates
 
         var face = gate.AddChild("Face");
         face.LocalEuler = new Vector3(backward ? BackwardLean : 0, -slant, 0);
-        face.Add(new Model(Frames[look]));
+        face.Add(new Model(Posts[look]));
         var panel = face.AddChild("Panel");
+        panel.Add(new Model(Rails[look]));
         var label = panel.AddChild("Label", new Vector3(0, Height * 0.52f, -0.25f));
         return gate.Add(new GateItem
         {
@@ -72,12 +74,13 @@ public static class Gates
         b.AddTriangle(0, 2, 3);
     });
 
-    private static Mesh Frame(Rgba color) => Mesh.Build(b => b.Glowing(0.25f)
-        .BothSides(side =>
-        {
-            var post = side.At(Width / 2 - 0.36f, 0, 0);
-            post.At(0, Height / 2, 0).Box(0.6f, Height, 0.6f, color, 0.14f);
-            post.At(0, Height + 0.1f, 0).Sphere(0.42f, Rgba.White, 8, 4);
-        })
-        .At(0, Height - 0.45f, 0).Box(Width - 1, 0.45f, 0.45f, color.Lighter(0.25f), 0.1f));
+    private static Mesh PostPair(Rgba color) => Mesh.Build(b => b.Glowing(0.25f).BothSides(side =>
+    {
+        var post = side.At(Width / 2 - 0.36f, 0, 0);
+        post.At(0, Height / 2, 0).Box(0.6f, Height, 0.6f, color, 0.14f);
+        post.At(0, Height + 0.1f, 0).Sphere(0.42f, Rgba.White, 8, 4);
+    }));
+
+    private static Mesh Rail(Rgba color) =>
+        Mesh.Build(b => b.Glowing(0.25f).At(0, Height - 0.45f, 0).Box(Width - 1, 0.45f, 0.45f, color.Lighter(0.25f), 0.1f));
 }

@@ -8,8 +8,8 @@ public static class Jumps
     private const float PadLength = 3.5f;
     private const float GapLength = 6.5f;
 
-    // A lane switch lasts a second, in which the crowd runs 17 units; the rear of a crowd lands some way short of that.
-    private const float Climb = 13;
+    // A lane switch lasts a second, in which the crowd runs 17 units. A deck that began sooner would be hit from below.
+    private const float Climb = 16.5f;
     private const float ShortestDeck = 50;
     private const float DeckOverhang = 2;
 

@@ -26,6 +26,7 @@ public readonly record struct RoadSection(float Left, float Right, Verge LeftVer
     {
         var (left, right) = (Side(Left, -1, LeftVerge, palette, stripe), Side(Right, 1, RightVerge, palette, stripe));
         Band(left[0].Point, right[0].Point, palette.Deck[stripe % 2], 0);
+        Band(right[^1].Point, left[^1].Point, palette.Side, 0);
         for (int i = 1; i < left.Length; i++)
             Band(left[i].Point, left[i - 1].Point, left[i].Color, left[i].Glow);
         for (int i = 1; i < right.Length; i++)

@@ -30,7 +30,7 @@ public sealed class GateItem : Component
     public GateItem? otherGate;
     public bool disableGate;
 
-    /// <summary>The panel folds away at once: while the frame sinks it would stand between the camera and the crowd.</summary>
+    /// <summary>The panel folds away at once: while the posts sink it would stand between the camera and the crowd.</summary>
     public void Deactive()
     {
         disableGate = true;
