@@ -1,0 +1,3 @@
+namespace quonda.sdk;
+
+public sealed class MediationCf : Component;

@@ -1,0 +1,3 @@
+namespace quonda.sdk;
+
+public interface AdsMyYandexIF : ISlotPlugin;
