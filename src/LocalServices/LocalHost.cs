@@ -83,6 +83,7 @@ public sealed partial class LocalHost : IDisposable
         Host.Analytics = new LocalAnalytics(this);
         Host.CustomEvents = new LocalCustomEvents(Journal);
         UtilityClasses.Register(this);
+        AdPlugins.Install(this);
     }
 
     private T Own<T>(T service)

@@ -9,7 +9,7 @@ public static class AdsKit
     {
         var overlays = UiCanvas.On(root.AddChild("AdOverlays"), CanvasOrder.Banners).Entity;
         AdOverlays.Placeholders(overlays);
-        root.AddChild("AdsHelper").Add(new AdsHelper
+        var helper = root.AddChild("AdsHelper").Add(new AdsHelper
         {
             ImgBgBanner = AdOverlays.BannerBackdrop(overlays),
             bgFullGift = AdOverlays.Backdrop(overlays),
@@ -20,6 +20,6 @@ public static class AdsKit
             OpenAdIdAndroid = AdIdsConfig.AdmobOpenAdId,
         });
         root.AddChild(nameof(GameAdsHelperBridge)).Add<GameAdsHelperBridge>();
-        // WIRE: the bridges and adapters (adapters does this)
+        AdNetworks.Build(root, helper);
     }
 }

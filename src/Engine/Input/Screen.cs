@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 1080;
     public const int Height = 1920;
 
+    /// <summary>The density of the phone that the picture stands for.</summary>
+    public const float Dpi = 480;
+
     public static readonly Vector2 Size = new(Width, Height);
 
     static Screen() => Statics.OnReset(() => (SafeArea, Capture) = (new Rect(0, 0, Width, Height), null));

@@ -79,7 +79,7 @@ public sealed class SimulatedAdNetwork(LocalHost host) : IDisposable
 
     internal void Refresh(SimulatedAd ad) => Changed?.Invoke(ad);
 
-    private static string Spell(Enum value) => JsonNamingPolicy.KebabCaseLower.ConvertName(value.ToString());
+    internal static string Spell(Enum value) => JsonNamingPolicy.KebabCaseLower.ConvertName(value.ToString());
 
     private AdOutcome Decide(AdSource network, AdFormat format, string id)
     {

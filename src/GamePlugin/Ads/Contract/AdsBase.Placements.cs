@@ -14,8 +14,8 @@ public abstract partial class AdsBase
     public const string PLFull2Default = "full_2_default";
     public const string PLGiftDefault = "gift_default";
 
-    private const int ShortestName = 3;
-    private const int ShortestIdList = 6;
+    internal const int ShortestName = 3;
+    internal const int ShortestIdList = 6;
 
     // Records are never removed singly, so the maps keep the order in which they were added.
     public readonly Dictionary<string, AdPlacementFull> dicPLOpenAd = [];

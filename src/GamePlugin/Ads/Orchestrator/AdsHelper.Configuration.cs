@@ -16,7 +16,10 @@ public sealed partial class AdsHelper
         currConfig.saveAllConfig();
         checkSpecialCon(isForceNew: true);
         BuildStepLists();
-        // WIRE: if (iSFromFir) adsAdmobMy?.checkFloorInitRemote(); initBanner, initFull, initGift on adsMyTarget and adsMyYandex
+        if (iSFromFir)
+            adsAdmobMy?.checkFloorInitRemote();
+        adsMyTarget?.RebuildFloors();
+        adsMyYandex?.RebuildFloors();
         if (currConfig.OpenAdShowat != -1)
         {
             GameHelper.configAppOpenAd(

@@ -42,8 +42,7 @@ public sealed partial class AdsHelper
         return isShowFirst ? Math.Max(0, Host.Prefs.GetInt(ObjectAdsCf.OpenAdFirstOpenKey)) : 1;
     }
 
-    // WIRE: adsToponMe?.showSplashAds() ?? false
-    public bool showOpenAds() => false;
+    public bool showOpenAds() => adsToponMe?.showSplashAds() ?? false;
 
     private AdsBase? NativeAdapter()
     {

@@ -12,16 +12,16 @@ public sealed partial class AdsHelper : Component
     private const float TrackingPromptSeconds = 10;
 
     // An adapter that the scene lacks is simply not registered.
-    public AdsBase? adsAdmob;
-    public AdsBase? adsAdmobMy;
-    public AdsBase? adsAdmobMyLower;
+    public AdsAdmob? adsAdmob;
+    public AdsAdmobMy? adsAdmobMy;
+    public AdsAdmobMyLow? adsAdmobMyLower;
     public AdsBase? adsIron;
     public AdsBase? adsApplovinMax;
-    public AdsBase? adsApplovinMaxMy;
+    public AdsMaxMy? adsApplovinMaxMy;
     public AdsBase? adsApplovinMaxLow;
-    public AdsBase? adsMyTarget;
-    public AdsBase? adsMyYandex;
-    public AdsBase? adsToponMe;
+    public AdsMyTarget? adsMyTarget;
+    public AdsMyYandex? adsMyYandex;
+    public AdsToponMe? adsToponMe;
 
     public bool isFullLoadStart;
     public bool isGiftLoadStart;

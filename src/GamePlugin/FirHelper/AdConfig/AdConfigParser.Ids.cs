@@ -16,8 +16,8 @@ public sealed partial class AdConfigParser
         ["cf_gift"] = (ads, text) => ads.currConfig.adCfPlacementGift = text,
         ["cf_full_img"] = (ads, text) =>
         {
-            Host.Prefs.SetString("mem_ad_placement_low", text);
-            // WIRE: ads.adsAdmobMyLower?.initIdLow(text);
+            Host.Prefs.SetString(AdsAdmobMyLow.PlacementsKey, text);
+            ads.adsAdmobMyLower?.initIdLow(text);
         },
         ["cf_immersive"] = (_, text) =>
         {

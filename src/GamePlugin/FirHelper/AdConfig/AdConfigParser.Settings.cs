@@ -83,7 +83,8 @@ public sealed partial class AdConfigParser
         if (member != "cf_ntfull_click")
             return;
         string settings = value.AsText();
-        Host.Prefs.SetString("mem_cf_ntfull_lic", settings);
-        // WIRE: _ads.adsAdmobMy?.setCfNtFull(settings); _ads.adsApplovinMaxMy?.setCfNtFull(settings);
+        Host.Prefs.SetString(NativeFullSettings.Key, settings);
+        _ads.adsAdmobMy?.setCfNtFull(settings);
+        _ads.adsApplovinMaxMy?.setCfNtFull(settings);
     }
 }
