@@ -1,0 +1,53 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Muster.Playtest;
+
+public static class Monkey
+{
+    /// <summary>Presses and drags at random, then has a player finish a level to prove that this led to no dead end.</summary>
+    public static Attempt Play(Session session, int minutes, int seed)
+    {
+        var dice = new Dice(seed);
+        while (Clock.RealElapsed < minutes * 60.0)
+        {
+            // Purely random points would seldom find a small button, or a unit to lift.
+            var aim = dice.Between(0, 4) switch
+            {
+                0 or 1 when Controls.InReach() is [_, ..] controls => dice.Pick(controls).Box.ScreenRect.Center,
+                _ => Anywhere(dice),
+            };
+            if (dice.Chance(0.3f))
+            {
+                session.Drag(Anywhere(dice), Anywhere(dice), dice.Between(1, 40));
+            }
+            else
+            {
+                for (int taps = dice.Chance(0.2f) ? 3 : 1; taps > 0; taps--)
+                    session.Tap(aim);
+            }
+
+            session.Wait(dice.Chance(0.05f) ? 4 : dice.Between(0, 0.4f));
+        }
+
+        return new Player(session).PlayAttempt();
+    }
+
+    internal static Command Define()
+    {
+        var minutes = Setup.Count("--minutes", "Game minutes of random input", required: true);
+        var command = new Command("monkey", "Presses and drags at random, then proves that a level can still be finished.") { minutes };
+        command.SetAction(parsed =>
+        {
+            using var setup = Setup.From(parsed);
+            using var session = new Session(setup);
+            Console.WriteLine(JsonSerializer.Serialize(Play(session, parsed.GetValue(minutes)!.Value, setup.Seed), JsonSerializerOptions.Web));
+        });
+        return command;
+    }
+
+    private static Vector2 Anywhere(Dice dice) =>
+        Player.IsPreparing && dice.Chance(0.7f) && LevelController.Instance.currentBattleController is { } battle
+            ? battle.cam.ToScreen(dice.Pick(battle.gridAlly).Entity.Position).XY()
+            : new Vector2(dice.Between(0f, Screen.Width), dice.Between(0f, Screen.Height));
+}

@@ -1,0 +1,75 @@
+namespace Muster.Playtest;
+
+/// <summary>Prepares a battle, one move at a time: merges, summons, buys, lines the army up, and starts the fight.</summary>
+internal sealed class Commander(Session session, Skill skill, Videos videos)
+{
+    private const int DragSteps = 10;
+
+    private BattleController? _watchedFor;
+
+    private static BattleController Battle => LevelController.Instance.currentBattleController!;
+
+    private static IEnumerable<Tiled> Taken => Battle.gridAlly.Where(tile => tile.character is not null);
+
+    private static IEnumerable<Tiled> Free => Battle.gridAlly.Where(tile => tile.character is null);
+
+    public void Act()
+    {
+        var panel = Battle.BattlePanel!;
+        if (panel.unlockCard.IsLive)
+            return;
+
+        bool moved = panel.isShowTutorial
+            ? (panel.stepTutorial == 1 && Merge()) || Move(Taken.FirstOrDefault(), Free.FirstOrDefault()) || Merge()
+            : skill == Skill.Careful && (Summon(panel) || Merge() || Buy(panel) || LineUp());
+        if (!moved)
+            session.TryTap(panel.startButton);
+    }
+
+    private static Vector2 OnScreen(Tiled tile) => Battle.cam.ToScreen(tile.Entity.Position + Vector3.UnitY).XY();
+
+    private static float DistanceToEnemy(Tiled tile) => Vector3.Distance(tile.Entity.Position, Battle.enemyAnchor.Position);
+
+    private bool Merge()
+    {
+        var pairs = from target in Taken
+                    from source in Taken
+                    where source.index > target.index && Tiled.MergeResult(source.character!, target.character!) is not null
+                    select (source, target);
+        var (first, second) = pairs.FirstOrDefault();
+        return Move(first, second);
+    }
+
+    private bool Summon(BattlePanel panel) =>
+        Free.Any() && session.TryTap(panel.allyInventory.listButton.Select(kind => kind.button).FirstOrDefault(Controls.IsInReach));
+
+    private bool Buy(BattlePanel panel)
+    {
+        var cheaper = new[] { panel.buyMeleeBtn[0], panel.buyRangerBtn }.MinBy(offer => DataManager.Instance.GetPriceChess(offer.chessType))!;
+        if (!Free.Any())
+            return false;
+        if (DataManager.Instance.GetPriceChess(cheaper.chessType) <= PlayerProgress.Gold)
+            return session.TryTap(cheaper.button);
+        if (videos == Videos.Skip || _watchedFor == Battle)
+            return false;
+        _watchedFor = Battle;
+        return session.TryTap(cheaper.button);
+    }
+
+    /// <summary>Melee units go to the half of the grid that faces the enemy, ranged ones behind them.</summary>
+    private bool LineUp()
+    {
+        var frontToBack = Battle.gridAlly.OrderBy(DistanceToEnemy).ToList();
+        var (front, back) = (frontToBack[..(frontToBack.Count / 2)], frontToBack[(frontToBack.Count / 2)..]);
+        return Move(back.Find(tile => tile.character?.chessType == ChessType.MELEE), front.Find(tile => tile.character is null))
+            || Move(front.Find(tile => tile.character?.chessType == ChessType.RANGER), back.Find(tile => tile.character is null));
+    }
+
+    private bool Move(Tiled? from, Tiled? to)
+    {
+        if (from is null || to is null)
+            return false;
+        session.Drag(OnScreen(from), OnScreen(to), DragSteps);
+        return true;
+    }
+}
