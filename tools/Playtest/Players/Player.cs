@@ -31,7 +31,7 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
 
     // By entity name, the most wanted first.
     private static readonly string[] VideoOffers = ["ClaimDouble", "Multiply", "MoreKeys"];
-    private static readonly string[] WaysOn = ["Chest", "Collect", "Claim", "Close", "NotReally", "Confirm", "Done", "Continue", "NoThanks"];
+    private static readonly string[] WaysOn = ["CollectUnit", "Claim", "Close", "NotReally", "Confirm", "Done", "Continue", "NoThanks"];
 
     private readonly Driver _driver = new(session);
     private readonly Commander _commander = new(session, skill, videos);
@@ -102,7 +102,7 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
             session.TryTap(Shown<MainMenu>(ScreenName.MENU)?.startButton);
             return;
         }
-        else if (!TakeVideoOffer() && !session.TryTap(WaysOn) && IsPreparing)
+        else if (!TakeVideoOffer() && !session.TryTap(WaysOn) && !OpenChest() && IsPreparing)
         {
             _commander.Act();
         }
@@ -111,6 +111,9 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
             session.Release();
         session.Wait(ReactionSeconds);
     }
+
+    private bool OpenChest() =>
+        session.TryTap(Result?.Entity.FindAll<ChestOpenButton>(shownOnly: true).Find(chest => chest.canOpen)?.ClickBtn);
 
     private bool TakeVideoOffer() => videos == Videos.Watch
         && session.TryTap(Controls.InReach().Find(control => VideoOffers.Contains(control.Entity.Name) && _offersTried.Add(control.Entity.Name)));
