@@ -82,6 +82,11 @@ public sealed partial class LocalHost : IDisposable
         Host.Java = Java;
         Host.Analytics = new LocalAnalytics(this);
         Host.CustomEvents = new LocalCustomEvents(Journal);
+        Host.RemoteConfig = new LocalRemoteConfig(this);
+        Host.Messaging = new LocalMessaging(this);
+        Host.Attribution = new LocalAttribution(this);
+        Host.AudioMob = new LocalAudioMob(this);
+        Host.Odeeo = new LocalOdeeo(this);
         UtilityClasses.Register(this);
         AdPlugins.Install(this);
     }

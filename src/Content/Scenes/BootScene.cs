@@ -14,8 +14,11 @@ public static class BootScene
         Kit("GameHelper").Add<GameHelper>();
         Kit("DownLoadUtil").Add<DownLoadUtil>();
         Kit("SocialHelper").Add<SocialHelper>();
+        ServicesKit.Build(Kit("Services"));
         Kit("FIRhelper").Add<FIRhelper>();
         AdsKit.Build(Kit("Ads"));
+        AudioAdsLayout.Build(Kit("AdAudioHelper"));
+        Billboards.Build(Kit("AdCanvasHelper"));
     }
 
     private static Entity Kit(string name) => new(name) { Persistent = true };

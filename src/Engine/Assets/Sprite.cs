@@ -48,6 +48,15 @@ public sealed class Sprite
     /// <summary>Rows of red, green, blue and alpha bytes, the top row first.</summary>
     public byte[] ReadPixels() => _pixels();
 
+    public byte[] EncodePng()
+    {
+        using var file = new MemoryStream();
+        new StbImageWriteSharp.ImageWriter().WritePng(ReadPixels(), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        return file.ToArray();
+    }
+
+    public Sprite Renamed(string name) => new(name, Width, Height, _pixels) { Border = Border };
+
     internal static Sprite FromFile(string name, string pngFile, Vector4 border)
     {
         Span<byte> header = stackalloc byte[PngSizeOffset + 8];

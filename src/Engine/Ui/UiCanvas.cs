@@ -22,8 +22,8 @@ public sealed class UiCanvas : UiElement
     /// <summary>While it is shown, no canvas below it and nothing in the game gets any input.</summary>
     public bool IsModal { get; set; }
 
-    /// <summary>The size its elements were laid out for.</summary>
-    public Vector2 Reference { get; private init; }
+    /// <summary>The size its elements were laid out for. A new one counts from the next time <see cref="Match"/> is set.</summary>
+    public Vector2 Reference { get; set; }
 
     /// <summary>From 0, scaled to fit the screen's width, to 1, scaled to fit its height.</summary>
     public float Match

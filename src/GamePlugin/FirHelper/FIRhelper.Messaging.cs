@@ -9,6 +9,22 @@ public sealed partial class FIRhelper
 
     public void callUpdateGcm() => MainThread.Post([Wait.Seconds(TokenUpdateSeconds)]);
 
+    protected override void OnDestroy()
+    {
+        Host.Messaging.TokenReceived -= OnTokenReceived;
+        Host.Messaging.MessageReceived -= OnMessageReceived;
+    }
+
+    private void RegisterForMessages()
+    {
+        Host.Messaging.EnableTokenRegistration();
+        Host.Messaging.TokenReceived += OnTokenReceived;
+        Host.Messaging.MessageReceived += OnMessageReceived;
+    }
+
+    // The system has shown the message already, and the game has nothing to add.
+    private void OnMessageReceived(string message) { }
+
     private void OnTokenReceived(string token) => MainThread.Post(() =>
     {
         // Whoever has the token can message this device, so it stays out of the log.

@@ -59,7 +59,7 @@ public sealed partial class FIRhelper : Component
         Instance = this;
         gcm_id = Host.Prefs.GetString(PushTokenKey);
         Host.CustomEvents.Send("Login", [new("Login", 1)]);
-        // WIRE: prune the stale promotion clicks
+        checkOvertimePromoClick();
         listWaitLog.Clear();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class FIRhelper : Component
             return;
 
         Log.Info("mysdk: fir Start 0");
-        // WIRE: the update-prompt check with the saved values
+        checkUpdate();
         Host.Analytics.CheckDependencies(OnDependenciesChecked);
     }
 
@@ -96,8 +96,8 @@ public sealed partial class FIRhelper : Component
     {
         Log.Info("mysdk: firHelper InitializeFirebase");
         statusInitFir = 1;
-        // WIRE: enable token registration, subscribe OnTokenReceived and OnMessageReceived (unsubscribe in OnDestroy)
-        // WIRE: start the remote-configuration fetch with a cache expiration of zero
+        RegisterForMessages();
+        FetchConfig();
         Host.Analytics.LogEvent(IAnalytics.LoginEvent);
         foreach (var waiting in listWaitLog)
             Send(waiting.nameevent, waiting.memdic);

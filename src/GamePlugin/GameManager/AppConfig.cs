@@ -13,7 +13,10 @@ public static class AppConfig
     public const string defaultStepGift = "cir:6#re:0";
 
     public const string appid = "com.quonda.muster";
+    public const string odeeoApiKey = "00000000-0000-0000-0000-000000000000";
     public const string urlPolicy = "";
+    public const string urlTerms = "";
+    public const string urlSocialGraph = "";
     public const string urlLogEvent = "";
     public const string urlChannel = "";
     public const string urlStore = "market://details?id={0}";

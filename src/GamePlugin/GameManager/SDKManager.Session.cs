@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace quonda.sdk;
 
 public sealed partial class SDKManager
@@ -36,9 +38,9 @@ public sealed partial class SDKManager
     private static IEnumerable<Wait> SendLoginLog()
     {
         yield return Wait.Seconds(LoginDelaySeconds);
-        // WIRE: LogEventApi.logLogin()
+        LogEventApi.Instance.logLogin();
         yield return Wait.Seconds(ResendDelaySeconds);
-        // WIRE: LogEventApi.pushMemLog()
+        LogEventApi.Instance.pushMemLog();
     }
 
     private void CountSession()
@@ -56,6 +58,6 @@ public sealed partial class SDKManager
             return;
         Log.Info("mysdk: Adjust Helper log retention");
         isLogRetenrion = true;
-        // WIRE: AdjustHelper.LogEvent(AdjustEventName.Retention)
+        AdjustHelper.LogEvent(AdjustEventName.Retention);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class SDKManager : Component
 
         Instance = this;
         CountSession();
-        // WIRE: mediaType = (MediaSourceType)Host.Prefs.GetInt("mem_mediatype", 10)
+        LoadAttribution();
         LoadPlayRecord();
         GameRes.transLevelOld2New();
         flagNewDay = isNewDay();
@@ -108,7 +108,8 @@ public sealed partial class SDKManager : Component
         GateFirstOpenWait();
         BeginLoading();
         Run(SendLoginLog());
-        // WIRE: loadMoreGame(); downMoreGame()
+        loadMoreGame();
+        downMoreGame();
         LogRetention();
         After(NotificationDelaySeconds, ScheduleNotifications);
         // WIRE: end the level that the last run left playing

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Myapi;
 
 namespace quonda.sdk;
 
@@ -58,8 +59,8 @@ public static partial class GameRes
     {
         bool gained = value >= 1;
         var parameters = new Dictionary<string, string> { [name] = value.ToString(CultureInfo.InvariantCulture), ["des"] = description };
-        // WIRE: AdjustHelper.LogEvent(gained ? AdjustEventName.ResGet : AdjustEventName.ResSpend, parameters)
-        // WIRE: LogEventApi.logResource(LevelCommon(), gained ? "source" : "sink", name, 1, name, value, before, after, description)
+        AdjustHelper.LogEvent(gained ? AdjustEventName.ResGet : AdjustEventName.ResSpend, parameters);
+        LogEventApi.Instance.logResource(LevelCommon(), gained ? "source" : "sink", name, 1, name, value, before, after, description);
     }
 
     private static int ReadResource(string key, int defaultValue)

@@ -79,7 +79,7 @@ public sealed class DownLoadUtil : Component
         Log.Info($"mysdk: {operation}={url}");
         if (path is not { Length: >= 3 })
         {
-            path = pathCache() + "/"; // WIRE: + ImageLoader.url2nameData(url, kind)
+            path = ImageLoader.CachePath(ImageLoader.url2nameData(url, kind));
             if (Host.Files.Exists(path))
             {
                 cb?.Invoke(Done);

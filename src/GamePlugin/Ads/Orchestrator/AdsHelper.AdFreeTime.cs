@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace quonda.sdk;
 
 // Two spells without ads: a period by the device's clock, and a window by the network's, which the player cannot set.
@@ -34,7 +36,7 @@ public sealed partial class AdsHelper
         return passed > 0 && passed < Host.Prefs.GetInt(WindowStartKey) + length - shell.timeOnline;
     }
 
-    public void removeAdsWithTimeInterval(int timeIntervalInHour, Action<bool>? cb) => AskNetworkTime((success, time) =>
+    public void removeAdsWithTimeInterval(int timeIntervalInHour, Action<bool>? cb) => ApiManager.Instance.getTimeOnline((success, time) =>
     {
         cb?.Invoke(success);
         if (!success)
@@ -49,18 +51,13 @@ public sealed partial class AdsHelper
         if (Host.Prefs.GetInt(WindowMinutesKey) <= 0)
             return;
         countTryCheckRemoveInterval++;
-        AskNetworkTime((success, time) =>
+        ApiManager.Instance.getTimeOnline((success, time) =>
         {
             if (success)
                 KeepNetworkTime(time);
             else if (countTryCheckRemoveInterval < NetworkTimeAttempts)
                 After(NetworkTimeRetrySeconds, checkRemoveAdsInterval);
         });
-    }
-
-    private static void AskNetworkTime(Action<bool, long> answer)
-    {
-        // WIRE: ApiManager.getTimeOnline(answer) in place of this method
     }
 
     private static void KeepNetworkTime(long milliseconds)

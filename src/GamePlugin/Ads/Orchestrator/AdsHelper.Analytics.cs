@@ -1,3 +1,4 @@
+using Myapi;
 using static System.FormattableString;
 
 namespace quonda.sdk;
@@ -41,7 +42,9 @@ public sealed partial class AdsHelper
         logCountTotal();
         if (placement == AdsBase.PLFullSplash)
             FIRhelper.logEvent("show_ads_full_resume");
-        // WIRE: AdjustHelper.LogEvent(AdsFull), AdjustHelper.LogEvent(AdsTotal), LogEventApi.Instance.LogAds(Interstitial, placement)
+        AdjustHelper.LogEvent(AdjustEventName.AdsFull);
+        AdjustHelper.LogEvent(AdjustEventName.AdsTotal);
+        LogEventApi.Instance.LogAds(AdsTypeLog.Interstitial, placement);
     }
 
     private static void LogSecondInterstitial(int id)
@@ -58,7 +61,9 @@ public sealed partial class AdsHelper
             FIRhelper.logEvent(Invariant($"show_ads_reward_{network}_high"));
         FIRhelper.logEvent("show_ads_total");
         logCountTotal();
-        // WIRE: AdjustHelper.LogEvent(AdsGift), AdjustHelper.LogEvent(AdsTotal), LogEventApi.Instance.LogAds(Reward, placement)
+        AdjustHelper.LogEvent(AdjustEventName.AdsGift);
+        AdjustHelper.LogEvent(AdjustEventName.AdsTotal);
+        LogEventApi.Instance.LogAds(AdsTypeLog.Reward, placement);
     }
 
     private static void logCountTotal()
@@ -66,13 +71,17 @@ public sealed partial class AdsHelper
         countTotalShowAds = Increment(TotalShowsKey);
         string name = Invariant($"show_ads_total_{countTotalShowAds:000}");
         FIRhelper.logEvent(name);
-        // WIRE: if (countTotalShowAds is 3 or 5 or 15 || countTotalShowAds % 10 == 0) send name to AppsFlyer with no values
+        if (countTotalShowAds is 3 or 5 or 15 || countTotalShowAds % 10 == 0)
+            AppsFlyerHelperScript.logEvent(name);
     }
 
     private void CountShow(bool isInterstitial)
     {
-        Increment(isInterstitial ? InterstitialShowsKey : VideoShowsKey);
-        // WIRE: the new count goes to AnalyticCommonParam.Instance.countShowAdsFull or countShowAdsGift
+        int count = Increment(isInterstitial ? InterstitialShowsKey : VideoShowsKey);
+        if (isInterstitial)
+            AnalyticCommonParam.Instance?.countShowAdsFull = count;
+        else
+            AnalyticCommonParam.Instance?.countShowAdsGift = count;
         checkLogVipAds();
         CBShowFullGift?.Invoke(isInterstitial ? 1 : 2);
     }

@@ -42,7 +42,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public void LoadMap(int level)
     {
-        // WIRE: AdCanvasHelper.FreeAll()
+        AdCanvasHelper.FreeAll();
         if (testStatus is TestNormal or TestBackward)
             level = levelTest;
         if (testStatus == TestBackward)
@@ -114,7 +114,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     protected override void OnStart()
     {
-        // WIRE: AdCanvasHelper.InitClick(true, BillboardReach, "")
+        AdCanvasHelper.InitClick(true, BillboardReach, "");
     }
 
     private int NextTheme()

@@ -72,15 +72,9 @@ public sealed class MainMenu : ScreenUI
 
     public void OpenSpin() => luckySpin.Active();
 
-    public void RemoveAds()
-    {
-        // WIRE: InappHelper.Instance.BuyPackage("removeads", "main_screen", null);
-    }
+    public void RemoveAds() => InappHelper.Instance.BuyPackage("removeads", "main_screen", null);
 
-    public void Restore()
-    {
-        // WIRE: InappHelper.Instance.RestorePurchases();
-    }
+    public void Restore() => InappHelper.Instance.RestorePurchases();
 
     public void UpgradePower() => Upgrade(Power);
 

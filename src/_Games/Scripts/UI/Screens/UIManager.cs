@@ -37,10 +37,7 @@ public sealed class UIManager : Singleton<UIManager>
     public T? GetScreen<T>(ScreenName screenName)
         where T : ScreenUI => screens.FindLast(screen => screen.screenName == screenName) as T;
 
-    public void ShowAdAudio(UiBox rect)
-    {
-        // WIRE: AdAudioHelper.show(canvas, rect);
-    }
+    public void ShowAdAudio(UiBox rect) => AdAudioHelper.show(canvas, rect);
 
     public void GetAllScreen() => screens = Entity.FindAll<ScreenUI>();
 }

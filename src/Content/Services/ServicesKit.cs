@@ -1,0 +1,19 @@
+using Myapi;
+using quonda.sdk;
+
+namespace Muster.Content;
+
+/// <summary>The kit's services that have nothing to show.</summary>
+public static class ServicesKit
+{
+    public static void Build(Entity services)
+    {
+        services.Add<ImageLoader>();
+        services.Add<ApiManager>();
+        services.Add(new AppsFlyerHelperScript { appID = AppConfig.appid, getConversionData = true });
+        services.Add<AdjustHelper>();
+        services.Add<AnalyticCommonParam>();
+        services.Add<FBHelper>();
+        services.Add(new InappHelper { _handleSub = services.Add<HandleSub>() });
+    }
+}
