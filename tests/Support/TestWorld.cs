@@ -27,9 +27,15 @@ public class TestWorld : IDisposable
         for (int i = 0; i < steps; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(1.0 / 60));
-            Advance();
-            FailOnFault();
+            StepInPlace();
         }
+    }
+
+    /// <summary>A step during which the wall clock stands still.</summary>
+    public void StepInPlace()
+    {
+        Advance();
+        FailOnFault();
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * 60));

@@ -18,12 +18,14 @@ public sealed class AdCards(SimulatedAdNetwork network) : Component
         if (!ad.IsOnScreen || ad.Format == AdFormat.Native)
             return;
 
-        Action<Entity, SimulatedAd> layout = ad switch
+        if (ad.Format == AdFormat.Audio)
         {
-            { IsFullScreen: true } => FullScreenAdLayout.Build,
-            { Format: AdFormat.Audio } => SmallAdLayouts.Audio,
-            _ => SmallAdLayouts.Banner,
-        };
+            if (ad.Display.Companion is { Slot.IsDestroyed: false } companion)
+                World.Current.Assemble(_cards[ad] = companion.Slot.Entity.AddFill("Audio"), root => AudioAdCard.Build(root, ad, companion));
+            return;
+        }
+
+        Action<Entity, SimulatedAd> layout = ad.IsFullScreen ? FullScreenAdLayout.Build : SmallAdLayouts.Banner;
         var card = _cards[ad] = Entity.AddChild(ad.Format.ToString());
         UiCanvas.On(card, ad.IsFullScreen ? CanvasOrder.FullScreenAds : CanvasOrder.Banners).IsModal = ad.IsFullScreen;
         World.Current.Assemble(card, root => layout(root, ad));

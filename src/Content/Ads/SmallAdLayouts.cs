@@ -35,15 +35,4 @@ internal static class SmallAdLayouts
         fold.Entity.Children[0].LocalEuler = new Vector3(0, 0, -90);
         fold.Clicked += ad.Collapse;
     }
-
-    /// <summary>It may outlast the screen that asked for it, so it lets every press through.</summary>
-    public static void Audio(Entity root, SimulatedAd ad)
-    {
-        var area = ad.Display.Area ?? Rect.Between(new Vector2(20, 200), new Vector2(220, 400));
-        float side = MathF.Min(area.Size.X, area.Size.Y);
-        var tile = root.AddBox("Tile", area.Center.X, area.Center.Y, side, side, Anchors.BottomLeft).Add<PopIn>().Entity;
-        tile.Artwork(ad.Creative.Icon, 0, side * 0.1f, side * 0.8f, side * 0.8f);
-        tile.Icon("music", side * 0.32f, side * 0.34f, side * 0.36f).Pulsing(0.12f, 0.6f);
-        tile.TestMark(ad.Label, 0, -side * 0.38f, side, side * 0.22f);
-    }
 }

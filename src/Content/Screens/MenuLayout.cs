@@ -13,6 +13,7 @@ internal static class MenuLayout
         screen.Picture("Brand/logo", 0, 630, 630, 350).Swaying(0, 8, 3);
         screen.DragGesture(-270).Label("DRAG TO PLAY", 0, 100, 700, 68).Pulsing();
         var wheel = SideButton(screen, "OpenWheel", Paint.Purple, "wheel", "SPIN", -SideColumn, SideRow);
+        screen.PromoButton(-SideColumn, SideRow - 220);
         return screen.Add(new MainMenu
         {
             startButton = start,
@@ -64,6 +65,7 @@ internal static class MenuLayout
     private static SettingCtrl Settings(Entity root)
     {
         var panel = root.Popup("SETTINGS", 840, 800, Paint.Blue);
+        root.PromoRow(0, -550);
         return root.Add(new SettingCtrl
         {
             onSprite = Catalog.Sprite("Ui/toggle_on"),

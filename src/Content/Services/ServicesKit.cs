@@ -3,11 +3,12 @@ using quonda.sdk;
 
 namespace Muster.Content;
 
-/// <summary>The kit's services that have nothing to show.</summary>
+/// <summary>The kit's services, and the popups that they offer to a game.</summary>
 public static class ServicesKit
 {
     public static void Build(Entity services)
     {
+        PromoPopups.Register();
         services.Add<ImageLoader>();
         services.Add<ApiManager>();
         services.Add(new AppsFlyerHelperScript { appID = AppConfig.appid, getConversionData = true });

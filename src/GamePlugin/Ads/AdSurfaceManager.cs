@@ -18,9 +18,9 @@ public abstract class AdSurfaceManager<TSelf, TProvider> : Component
 
     public void addRes2Use() => ListTypeAdUse.AddRange(listAdRes.Select(provider => provider.Kind));
 
-    public void onShowCmp(int state, string des)
+    public void onShowCmp(int state, string? des)
     {
-        if (state == 1 && des.Length > 5)
+        if (state == 1 && des is { Length: > 5 })
             onCMPOK(des);
         else if (state == 0)
             onShowCmpNative();
@@ -91,7 +91,7 @@ public abstract class AdSurfaceManager<TSelf, TProvider> : Component
             listAdUse.Add(provider.Kind, provider);
         Prepare();
         ForEachProvider(provider => provider.onAwake());
-        // WIRE: GameAdsHelperBridge.CBRequestGDPR += onShowCmp;
+        GameAdsHelperBridge.CBRequestGDPR += onShowCmp;
         Entity.Persistent = true;
     }
 

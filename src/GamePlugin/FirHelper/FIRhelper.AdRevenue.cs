@@ -59,7 +59,7 @@ public sealed partial class FIRhelper
         double revenue = perPostAdVa * rrevenue / 100;
         Log.Info($"mysdk: firhelper logEventAdsPaidMax adunitId={adunitId}, adUnitIdentifier={adUnitIdentifier}, adSource={adSource}, "
             + Describe(adformat, rrevenue, revenue, countrycode, netplacement));
-        PostMediatedRevenue(MediationNetwork.ApplovinMax, adSource, revenue, adunitId, adformat, countrycode, netplacement);
+        PostMediatedRevenue(MediationType.ApplovinMax, adSource, revenue, adunitId, adformat, countrycode, netplacement);
         LogImpressionSoon(new Impression("AppLovin", adunitId, adUnitIdentifier, adformat, revenue), MaxSumKey, revenue);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class FIRhelper
         double revenue = perPostAdVa * rrevenue / 100;
         Log.Info($"mysdk: firhelper logEventAdsPaidIron adunitId={adunitId}, adSource={adSource}, adunitName={adunitName}, "
             + Describe(adformat, rrevenue, revenue, countrycode, netplacement));
-        PostMediatedRevenue(MediationNetwork.IronSource, adSource, revenue, adunitId, adunitName, countrycode, netplacement);
+        PostMediatedRevenue(MediationType.IronSource, adSource, revenue, adunitId, adunitName, countrycode, netplacement);
         LogImpressionSoon(new Impression("ironSource", adunitId, adunitName, adformat, revenue), IronSumKey, revenue);
     }
 
@@ -93,7 +93,9 @@ public sealed partial class FIRhelper
     {
         try
         {
-            PostRevenue(AdmobNetwork, MediationNetwork.GoogleAdMob, revenue, currency, new() { ["ad_unit"] = unit, ["ad_type"] = type });
+            Host.Attribution.LogAdRevenue(
+                AdmobNetwork, MediationType.GoogleAdMob, revenue, currency,
+                new Dictionary<string, string> { ["ad_unit"] = unit, ["ad_type"] = type });
         }
         catch (Exception exception)
         {
@@ -102,21 +104,14 @@ public sealed partial class FIRhelper
     }
 
     private static void PostMediatedRevenue(
-        MediationNetwork mediation, string source, double revenue, string unit, string type, string country, string placement)
+        MediationType mediation, string source, double revenue, string unit, string type, string country, string placement)
     {
         source = source.ToLowerInvariant();
-        PostRevenue(
+        Host.Attribution.LogAdRevenue(
             source, mediation, revenue, Dollars,
-            new() { ["ad_unit"] = unit, ["ad_type"] = type, ["country"] = country, ["placement"] = placement });
+            new Dictionary<string, string> { ["ad_unit"] = unit, ["ad_type"] = type, ["country"] = country, ["placement"] = placement });
         if (isLogAdmobRevenueAppsFlyerinMe == 1 && (source.Contains("google") || source.Contains("admob")))
             PostAdmobRevenue(revenue, Dollars, unit, type);
-    }
-
-    private enum MediationNetwork { GoogleAdMob, ApplovinMax, IronSource }
-
-    private static void PostRevenue(string network, MediationNetwork mediation, double revenue, string currency, Dictionary<string, string> extras)
-    {
-        // WIRE: the attribution SDK's ad-revenue call in place of this method and the enum
     }
 
     // An SDK that is still starting gets three seconds; after that the impression is lost to it.

@@ -29,7 +29,7 @@ public sealed partial class FIRhelper
         {
             Log.Info("mysdk: parserConfig0");
             isFetchConfig = 1;
-            // WIRE: the six ad documents, then AdsHelper.Instance.configWithRegion(true) when any entry applied
+            AdConfigParser.Apply(Host.RemoteConfig.GetText);
             parserPromo();
             parserUpdateGame();
             parserMoregame();
@@ -57,7 +57,8 @@ public sealed partial class FIRhelper
         RemoteKey.CopyInteger("cf_flag_mylog", "mem_flag_log");
         RemoteKey.CopyText("cf_url_mylog", "mem_url_log");
         RemoteKey.CopyInteger("is_unload_when_lowmem");
-        RemoteKey.CopyInteger("cf_per_post_adva", "mem_va_of_ad_postfir"); // WIRE: perPostAdVa = the value
+        if (RemoteKey.Integer("cf_per_post_adva") is { } share)
+            perPostAdVa = share;
         RemoteKey.CopyIntegers("time_splash_scr", "cf_show_first_open");
         if (RemoteKey.CopyInteger("cf_count_show_aodiomob") is { } cap)
             AdAudioHelper.Instance?.CfCountShowAudioMob = cap;

@@ -9,9 +9,6 @@ public readonly record struct AdDisplay
     /// <summary>Before a full-screen ad can be closed.</summary>
     public float CloseAfter { get; init; }
 
-    /// <summary>The screen rectangle of a rectangle banner.</summary>
-    public Rect? Area { get; init; }
-
     /// <summary>What an audio ad shows while it plays.</summary>
     public AudioCompanion? Companion { get; init; }
 }

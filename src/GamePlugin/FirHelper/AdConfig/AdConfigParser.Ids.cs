@@ -22,7 +22,7 @@ public sealed partial class AdConfigParser
         ["cf_immersive"] = (_, text) =>
         {
             Host.Prefs.SetString("mem_list_ids_low", text);
-            // WIRE: GoogleHelper.Instance?.initListIds(text);
+            GoogleHelper.Instance?.initListIds(text);
         },
     };
 

@@ -64,7 +64,7 @@ public sealed partial class AdConfigParser
                 Host.Prefs.SetInt(member, _ads.isNewlogFirtOpen = value.AsInt());
                 break;
             case "cf_logic_iron":
-                bool fromIronSource = false; // WIRE: SDKManager.Instance.mediaType == MediaSourceType.ironsource_int
+                bool fromIronSource = SDKManager.Instance is { mediaType: MediaSourceType.ironsource_int };
                 Host.Prefs.SetInt("mem_cf_login_iron", _ads.statusLogicIron = fromIronSource ? value.AsInt() : 0);
                 break;
             case FIRhelper.AdmobToAttributionKey or FIRhelper.MediatedAdmobToAttributionKey or FIRhelper.RevenueDivisorKey:

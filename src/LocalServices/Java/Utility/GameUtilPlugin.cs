@@ -41,7 +41,7 @@ internal sealed partial class GameUtilPlugin(LocalHost host)
     {
         host.Journal.Write("device", ("event", "consent"));
         host.Java.Send(AdsBridge, "AndroidCBOnShowCMP", "0");
-        host.Java.Send(AdsBridge, "AndroidCBCMP", "");
+        host.Java.Send(AdsBridge, "AndroidCBCMP", host.Settings.Consent);
     }
 
     public void setupEnviromentNotify(LocalActivity activity, string activityName, string icon) =>
