@@ -2,9 +2,10 @@ namespace ZVK;
 
 internal static class Touch
 {
-    private const float RayLength = 10000;
-
-    /// <summary>The pointer went down in this step on a volume of the entity, and not on the interface in front of it.</summary>
+    /// <summary>
+    /// The pointer went down on the entity's volume in this step, and not on the interface. No other volume can be in the
+    /// way: those between the camera and the sky over the arena are unseen triggers.
+    /// </summary>
     public static bool BeganOn(Entity entity) => Pointer.WasPressed && !Pointer.BeganOnInterface && Camera.Main is { } camera
-        && Physics.Cast(camera.RayThrough(Pointer.Position), RayLength, Layers.All)?.Volume.Entity == entity;
+        && entity.Require<Volume>().Solid.Hit(camera.RayThrough(Pointer.Position)) is not null;
 }
