@@ -104,7 +104,7 @@ public class BattleFlowTests
     [Fact]
     public void OfflineAButtonDoesNotSellWhatThePlayerCanNoLongerPayFor()
     {
-        using var field = new Battlefield();
+        using var field = new Battlefield(saved: ("cf_lv_checkcon", 0));
         field.App.With("local-services.json", new { online = false });
         field.Restart();
         DataManager.Instance.AddCoin(100, 0, "test");

@@ -55,14 +55,16 @@ internal sealed class Battlefield : IDisposable
         for (int i = 0; i < runners; i++)
             AllyRunner.Spawn(BattleUnits.Runner(ChessType.MELEE), crowd.holder).OnCollect(playSound: false);
 
-        Battle.PrepareBattle();
+        // With nobody to cross the finish line, the saved grid fights alone.
+        if (runners == 0)
+            Battle.PrepareBattle();
         App.Run(2);
         return this;
     }
 
     public void NextLevel(int runners = 0)
     {
-        (PlayerPrefsUtil.currentModeGame, Clock.Scale) = (0, 1);
+        PlayerPrefsUtil.currentModeGame = 0;
         GameManager.Instance.CreateLevel();
         App.Step();
         Arrive(runners);

@@ -2,7 +2,7 @@ using static Muster.Content.ArenaPlan;
 
 namespace Muster.Content;
 
-/// <summary>The finish line, the two chequered fields and the sand between them.</summary>
+/// <summary>The two chequered fields and the sand between them.</summary>
 internal static class ArenaFloor
 {
     private const float Layer = 0.015f;
@@ -16,25 +16,10 @@ internal static class ArenaFloor
         var sand = b.At(0, -4 * Layer, 0);
         sand.At(0, 0, Length / 2).Floor(2 * HalfWidth, Length, Sand);
         var paint = sand.At(0, 2 * Layer, 0);
-        FinishLine(paint);
         Field(paint.At(0, 0, AllyRow), Rgba.Hex(0x4E9BEA), Rgba.Hex(0xB4DDFF), Rgba.Hex(0x9CCEFB));
         Field(paint.At(0, 0, EnemyRow), Rgba.Hex(0xE8606A), Rgba.Hex(0xFFD2C4), Rgba.Hex(0xFCBCB0));
         Emblem(paint.At(0, 0, Midfield));
     });
-
-    private static void FinishLine(MeshBuilder b)
-    {
-        const int squares = 12;
-        const float size = Utilities.RUNNING_PATH_WIDTH / squares;
-        for (int row = 0; row < 2; row++)
-        {
-            for (int column = 0; column < squares; column++)
-            {
-                b.At((column + 0.5f - squares / 2) * size, 0, (row + 0.5f) * size)
-                    .Floor(size, size, (row + column) % 2 == 0 ? Rgba.White : UiPalette.Ink);
-            }
-        }
-    }
 
     private static void Field(MeshBuilder b, Rgba frame, Rgba light, Rgba dark)
     {
