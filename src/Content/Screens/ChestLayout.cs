@@ -40,7 +40,7 @@ internal static class ChestLayout
     public static GiftUI BuildKeyBanner(Entity root)
     {
         // Placed and scaled so that the banner's short slide takes it from beyond the screen's edge into full view.
-        var rail = root.AddBox("Rail", -262, 140, 0, 0, Anchors.Right);
+        var rail = root.AddBox("Rail", -262, 400, 0, 0, Anchors.Right);
         rail.LocalScale = new Vector3(1.5f);
         var banner = rail.Picture("Ui/tray", 0, 0, 246, 100).Entity;
         var slots = new List<Entity>();

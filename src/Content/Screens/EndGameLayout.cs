@@ -1,3 +1,4 @@
+using quonda.sdk;
 using ZVK;
 
 namespace Muster.Content;
@@ -13,6 +14,8 @@ internal static class EndGameLayout
         screen.Add<UiGroup>();
         var win = Result<WinDisplay>(screen.AddFill("Win"), "VICTORY!", Paint.Yellow, "trophy", UiPalette.Gold);
         var lose = Result<LoseDisplay>(screen.AddFill("Lose"), "DEFEAT", Paint.Red, "skull", UiPalette.Enemy with { A = 0.45f });
+        win.nativeAdObj = win.Entity.NativeAd(E_PlacementNative.nt_win);
+        lose.nativeAdObj = lose.Entity.NativeAd(E_PlacementNative.nt_lose);
         win.Entity.AddFill("Confetti").Add<ConfettiFall>();
         var total = screen.GoldCounter();
         return screen.Add(new EndGame

@@ -1,3 +1,4 @@
+using quonda.sdk;
 using ZVK;
 
 namespace Muster.Content;
@@ -14,6 +15,7 @@ internal static class FirstPlayLayout
             LanguageElements = [.. LanguageTiles.Add(panel, 266).Select(Element)],
             DoneBtn = panel.RoundButton("Done", Paint.Green, "tick", -44, -20, 150).At(Anchors.TopRight).Clicking().Pulsing(),
             ContinueBtn = Onward(panel, "Continue", "CONTINUE"),
+            nativeAdObj = screen.NativeAd(E_PlacementNative.nt_choise_langage),
         });
     }
 
@@ -34,14 +36,15 @@ internal static class FirstPlayLayout
             RightBtn = panel.Button("Older", Paint.Blue, 270, -170, 156, 170, icon: "right").Clicking(),
             TimeCountDowntxt = clock.Label("", 0, 6, 90, 64),
             ConfirmBtn = Onward(panel, "Confirm", "CONFIRM"),
+            nativeAdObj = screen.NativeAd(E_PlacementNative.nt_other1),
         });
     }
 
     private static Entity Board(Entity screen, string title, float width, float height)
     {
         screen.Backdrop("Ui/backdrop_blue");
-        screen.Picture("Brand/logo", 0, 780, 540, 300);
-        var panel = screen.Panel(0, 90, width, height);
+        screen.Picture("Brand/logo", 0, 746, 648, 360);
+        var panel = screen.Panel(0, 24, width, height);
         panel.Ribbon(title, Paint.Yellow, 0, height / 2 - 14, 680);
         panel.Add<PopIn>();
         return panel;

@@ -1,3 +1,4 @@
+using quonda.sdk;
 using ZVK;
 
 namespace Muster.Content;
@@ -16,6 +17,10 @@ public static class GameWidgets
 
     public static UiText LevelTag(this Entity screen) =>
         screen.Picture("Ui/pill", 0, TopRow, 340, 88).At(Anchors.Top).Entity.Label("", 0, 2, 290, 56);
+
+    /// <summary>A slot just above the banner.</summary>
+    public static AdsNativeObject NativeAd(this Entity screen, E_PlacementNative placement) =>
+        NativeSlot.Add(screen, placement, 0, Widgets.BannerHeight + 16 + NativeSlot.Height / 2, Anchors.Bottom).adNativeObject;
 
     /// <summary>For buttons whose action makes no sound of its own.</summary>
     public static UiButton Clicking(this UiButton button)

@@ -1,3 +1,4 @@
+using quonda.sdk;
 using ZVK;
 
 namespace Muster.Content;
@@ -41,6 +42,7 @@ internal static class LoadingLayout
         panel.Icon("runner", 256, 40, 210);
         panel.Icon("sword", 340, 104, 116);
         panel.Prose("Merge two equal units into a stronger one", 0, -122, 780, 70, 38);
+        NativeSlot.Add(panel, E_PlacementNative.nt_loading, 0, -400);
         return panel;
     }
 }

@@ -4,13 +4,12 @@ namespace Muster.Content;
 
 internal static class MenuLayout
 {
-    private const float SideColumn = 430;
-    private const float SideRow = 330;
+    private const float SideColumn = 436;
+    private const float SideRow = 640;
 
     public static MainMenu Build(Entity screen)
     {
         var start = screen.AddFill("Start").Add<UiControl>();
-        screen.Picture("Brand/logo", 0, 630, 630, 350).Swaying(0, 8, 3);
         screen.DragGesture(-270).Label("DRAG TO PLAY", 0, 100, 700, 68).Pulsing();
         var wheel = SideButton(screen, "OpenWheel", Paint.Purple, "wheel", "SPIN", -SideColumn, SideRow);
         screen.PromoButton(-SideColumn, SideRow - 220);

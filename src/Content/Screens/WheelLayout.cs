@@ -4,7 +4,7 @@ namespace Muster.Content;
 
 internal static class WheelLayout
 {
-    private const float WheelY = 130;
+    private const float WheelY = 100;
     private const float Radius = 412;
 
     /// <param name="root">Covers the menu.</param>
@@ -16,7 +16,7 @@ internal static class WheelLayout
         panel.Backdrop("Ui/backdrop_purple");
         panel.Ribbon("LUCKY WHEEL", Paint.Yellow, 0, 730, 860);
 
-        var wheel = panel.AddBox("Wheel", 0, WheelY - 30, 0, 0);
+        var wheel = panel.AddBox("Wheel", 0, WheelY, 0, 0);
         wheel.Add<PopIn>();
         var disc = wheel.Picture("Wheel/disc", 0, 0, 2 * Radius, 2 * Radius).Entity;
         wheel.Picture("Wheel/rim", 0, 0, 960, 960);
@@ -30,7 +30,7 @@ internal static class WheelLayout
             linePrefab = new Template("Divider", line => line.AddBox("Line", 0, Radius / 2, 7, Radius).Add<UiImage>()),
             piecePrefab = new Template<Piece>("Slice", slice => slice.Add(new Piece
             {
-                icon = slice.Icon("coin", 0, 244, 148),
+                icon = slice.Icon("coin", 0, 236, 164),
                 text = slice.Label("", 0, 346, 220, 50),
             })),
             wheelCircle = disc,

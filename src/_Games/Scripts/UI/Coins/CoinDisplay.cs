@@ -4,7 +4,7 @@ public sealed class CoinDisplay : Component
 {
     public required UiText coinText;
 
-    private Tween _tween;
+    private Tween tween;
 
     public void Initialize()
     {
@@ -17,7 +17,7 @@ public sealed class CoinDisplay : Component
     public void SetActive(bool status) => Entity.Active = status;
 
     public void SetCoinText(int startValue, int endValue, float delayTime) =>
-        coinText.CountMoney(ref _tween, startValue, endValue, delayTime);
+        coinText.CountMoney(ref tween, startValue, endValue, delayTime);
 
     protected override void OnDestroy() => DataManager.OnAddCoin -= SetCoinText;
 }

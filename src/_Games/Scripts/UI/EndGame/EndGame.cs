@@ -26,11 +26,12 @@ public sealed class EndGame : ScreenUI
     public bool isWin;
     public int curLevel;
 
-    private Tween _totalCount;
-    private Tween _rewardCount;
+    private int rewardCoin;
+    private Tween tween1;
+    private Tween tween;
     private bool _isPaid;
 
-    public int RewardCoin { get; private set; }
+    public int RewardCoin => rewardCoin;
 
     private ResultDisplay Panel => isWin ? WinDisplay : LoseDisplay;
 
@@ -70,9 +71,9 @@ public sealed class EndGame : ScreenUI
 
         long level = PlayerProgress.Level;
         long earned = isWin ? 200 * level + 100 : (long)((1 - healthLeft) * (100 * level + 100));
-        RewardCoin = deathOnRoad ? RoadDeathReward : PlayerProgress.Coins(earned);
-        _rewardCount.Stop();
-        Panel.coinTxt.Text = $"X{RewardCoin}";
+        rewardCoin = deathOnRoad ? RoadDeathReward : PlayerProgress.Coins(earned);
+        tween.Stop();
+        Panel.coinTxt.Text = $"X{rewardCoin}";
         if (!isWin)
             return;
 
@@ -86,9 +87,9 @@ public sealed class EndGame : ScreenUI
     {
         if (!CloseOffer())
             return;
-        bool pays = RewardCoin > 0;
+        bool pays = rewardCoin > 0;
         if (pays)
-            DataManager.Instance.AddCoin(RewardCoin, PayoutDelay, "reward");
+            DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
         if (CheckOpenChest())
             return;
         if (pays)
@@ -100,7 +101,7 @@ public sealed class EndGame : ScreenUI
     {
         if (!CloseOffer())
             return;
-        DataManager.Instance.AddCoin(RewardCoin, PayoutDelay, "reward");
+        DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
         if (CheckOpenChest())
             return;
         FXConnection.Instance.PlayFx3End(iconCoin.Position, endCoinAnchor.Position);
@@ -111,9 +112,9 @@ public sealed class EndGame : ScreenUI
     public void GetCoin()
     {
         isWatchAd = true;
-        UpdateCoinText(Panel.coinTxt, RewardCoin, Panel.bonus.currentCoin, 0);
+        UpdateCoinText(Panel.coinTxt, rewardCoin, Panel.bonus.currentCoin, 0);
         UiSounds.CollectCoin();
-        RewardCoin = Panel.bonus.currentCoin;
+        rewardCoin = Panel.bonus.currentCoin;
     }
 
     public bool CheckOpenChest()
@@ -137,10 +138,10 @@ public sealed class EndGame : ScreenUI
     public void ActiveWinLose(bool active) => WinDisplay.Entity.Active = LoseDisplay.Entity.Active = active;
 
     public void SetCoinText(int startValue, int endValue, float delayTime) =>
-        coinText.CountMoney(ref _totalCount, startValue, endValue, delayTime);
+        coinText.CountMoney(ref tween1, startValue, endValue, delayTime);
 
     public void UpdateCoinText(UiText coinText, int startValue, int endValue, float delayTime) =>
-        coinText.CountMoney(ref _rewardCount, startValue, endValue, delayTime);
+        coinText.CountMoney(ref tween, startValue, endValue, delayTime);
 
     public void chesttes() => chestRewardPanel.Active();
 

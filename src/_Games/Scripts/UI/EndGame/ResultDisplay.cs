@@ -21,7 +21,7 @@ public abstract class ResultDisplay(float restingHeight, string adPlacement) : C
     public EndGame endGame = null!;
     public UiControl? box;
 
-    private Tween _glowTurn;
+    private Tween glowTwen;
 
     public void Initialize(EndGame end)
     {
@@ -39,8 +39,8 @@ public abstract class ResultDisplay(float restingHeight, string adPlacement) : C
         bgImg.FadeTo(ShadeOpacity, EntrySeconds);
         popup.Entity.MoveLocalTo(Axis.Y, restingHeight, EntrySeconds).Eased(Ease.OutQuart);
         bonus.Active(true);
-        _glowTurn.Stop();
-        _glowTurn = GlowRect.SpinLocalBy(new Vector3(0, 0, -360), GlowTurnSeconds).Eased(Ease.Linear).Looped();
+        glowTwen.Stop();
+        glowTwen = GlowRect.SpinLocalBy(new Vector3(0, 0, -360), GlowTurnSeconds).Eased(Ease.Linear).Looped();
         continueBtn.Entity.Active = continueBtn.Interactable = true;
     }
 
@@ -51,5 +51,5 @@ public abstract class ResultDisplay(float restingHeight, string adPlacement) : C
         ScreenAds.ShowBreak(adPlacement);
     });
 
-    protected override void OnHide() => _glowTurn.Stop();
+    protected override void OnHide() => glowTwen.Stop();
 }

@@ -17,7 +17,7 @@ public sealed class SubcribePopup : Component
     public string channelLink = "";
     public EndGame endGame = null!;
 
-    private Tween _count;
+    private Tween tween1;
     private bool _isAnswered;
 
     public void Initialize(EndGame end)
@@ -43,7 +43,7 @@ public sealed class SubcribePopup : Component
     }
 
     public void SetCoinText(int startValue, int endValue, float delayTime) =>
-        coinText.CountMoney(ref _count, startValue, endValue, delayTime);
+        coinText.CountMoney(ref tween1, startValue, endValue, delayTime);
 
     public string getString() => channelLink = PlayerPrefsUtil.LinkYoutobeConfig.Trim('"');
 
