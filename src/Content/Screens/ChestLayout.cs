@@ -9,7 +9,8 @@ internal static class ChestLayout
 
     private static readonly AnimationSet ChestMotions = new(
         new AnimationClip("Open", 0.6f, ClipEnd.Hold)
-            .Turn(ChestJoint, (0, 0, 0, 0), (0.15f, 0, 0, 12), (0.3f, 0, 0, -12), (0.45f, 0, 0, 12), (0.6f, 0, 0, -12), (0.75f, 0, 0, 0))
+            .Turn(ChestJoint, (0, 0, 0, 0), (0.15f, 0, 0, 12), (0.3f, 0, 0, -12),
+                (0.45f, 0, 0, 12), (0.6f, 0, 0, -12), (0.75f, 0, 0, 0))
             .Scale(ChestJoint, (0, 1, 1, 1), (0.6f, 1.1f, 1.1f, 1), (0.8f, 1.25f, 0.8f, 1), (1, 0.95f, 1.3f, 1))
             .Signal(1, ChestOpenButton.OpenedSignal));
 
@@ -31,8 +32,13 @@ internal static class ChestLayout
             highestPrizeTxt = prize.Label("", 116, -34, 380, 100).Tinted(UiPalette.Gold),
             chestHolder = chests,
             OpenButtons = [.. ChestSpots.Select(spot => Chest(chests, spot))],
-            keysDisplay = keys.Add(new KeyDisplay { keySprite = Catalog.Sprite("Icons/key"), hideKey = Catalog.Sprite("Icons/key_empty") }),
-            getMoreKeysButton = room.Button("MoreKeys", Paint.Yellow, 0, -500, 620, 164, "+2 KEYS", "video").Clicking().Pulsing(0.025f),
+            keysDisplay = keys.Add(new KeyDisplay
+            {
+                keySprite = Catalog.Sprite("Icons/key"),
+                hideKey = Catalog.Sprite("Icons/key_empty"),
+            }),
+            getMoreKeysButton = room.Button("MoreKeys", Paint.Yellow, 0, -500, 620, 164, "+2 KEYS", "video")
+                .Clicking().Pulsing(0.025f),
             continueButton = room.Button("Continue", Paint.Green, 0, -684, 500, 150, "CONTINUE").Clicking(),
         });
     }
@@ -49,7 +55,13 @@ internal static class ChestLayout
 
         var flying = root.AddBox("FlyingKeys", 0, 0, 0, 0);
         flying.Icon("key", 0, 0, 170).Entity.LocalScale = Vector3.Zero;
-        return root.Add(new GiftUI { keyBanner = banner, endPos = slots, PosObj = flying, posStart = root.AddBox("Start", 0, -40, 0, 0) });
+        return root.Add(new GiftUI
+        {
+            keyBanner = banner,
+            endPos = slots,
+            PosObj = flying,
+            posStart = root.AddBox("KeyStart", 0, -40, 0, 0),
+        });
     }
 
     private static ChestOpenButton Chest(Entity holder, Vector2 spot)

@@ -13,7 +13,8 @@ internal sealed class ConfettiFall : Component
     protected override void OnCreate()
     {
         for (int i = 0; i < Count; i++)
-            _flakes[i].Paper = Entity.AddBox("Paper", 0, 0, 22, 36).Add(new UiImage { Color = Colors[i % Colors.Length] }).Hidden().Entity;
+            _flakes[i].Paper = Entity.AddBox("Paper", 0, 0, 22, 36)
+                .Add(new UiImage { Color = Colors[i % Colors.Length] }).Hidden().Entity;
     }
 
     protected override void OnShow()

@@ -7,7 +7,8 @@ internal static class EndGameLayout
 {
     // The needle counts in the units that the bar was drawn in.
     private const float MultiplierScale = 1.75f;
-    private static readonly (int Times, float At)[] Multipliers = [(2, -179), (3, -125), (4, -65), (5, 0), (4, 65), (3, 125), (2, 179)];
+    private static readonly (int Times, float At)[] Multipliers =
+        [(2, -179), (3, -125), (4, -65), (5, 0), (4, 65), (3, 125), (2, 179)];
 
     public static EndGame Build(Entity screen)
     {

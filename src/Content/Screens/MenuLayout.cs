@@ -20,7 +20,8 @@ internal static class MenuLayout
             upgradePowerButton = Upgrade(screen, "Power", Paint.Orange, "power", -342),
             upgradeCoinButton = Upgrade(screen, "Income", Paint.Blue, "coins_small", 0),
             upgradeHealthButton = Upgrade(screen, "Health", Paint.Green, "heart", 342),
-            settingButton = screen.Button("OpenSettings", Paint.Blue, 96, GameWidgets.TopRow - 6, 128, 132, icon: "gear").At(Anchors.TopLeft),
+            settingButton = screen.Button("OpenSettings", Paint.Blue, 96, GameWidgets.TopRow - 6, 128, 132, icon: "gear")
+                .At(Anchors.TopLeft),
             openLuckySpinBtn = wheel,
             removeAdsBtn = SideButton(screen, "RemoveAds", Paint.Yellow, "no_ads", "NO ADS", SideColumn, SideRow),
             restoreBtn = SideButton(screen, "Restore", Paint.Blue, "cart", "RESTORE", SideColumn, SideRow - 220),
@@ -40,7 +41,8 @@ internal static class MenuLayout
 
     private static UpgradeButton Upgrade(Entity screen, string stat, Paint paint, string icon, float x)
     {
-        var button = screen.Button("Upgrade" + stat, paint, x, Widgets.BannerHeight + 186, 316, 340).At(Anchors.Bottom).Clicking();
+        var button = screen.Button("Upgrade" + stat, paint, x, Widgets.BannerHeight + 186, 316, 340)
+            .At(Anchors.Bottom).Clicking();
         var card = button.Entity;
         card.Picture("Ui/glow", 0, 42, 250, 220).Tinted(Rgba.White with { A = 0.7f });
         card.Icon(icon, 0, 42, 128);

@@ -60,7 +60,8 @@ internal static class WheelLayout
         Coins("chest_open"),
     ];
 
-    private static WheelPiece Coins(string icon) => new() { rewardType = RewardType.COIN, icon = Catalog.Sprite("Icons/" + icon) };
+    private static WheelPiece Coins(string icon) =>
+        new() { rewardType = RewardType.COIN, icon = Catalog.Sprite("Icons/" + icon) };
 
     private static WheelPiece Cards(ChessType type, int level, int amount, int weight) =>
         new() { rewardType = RewardType.CHARACTER, chessType = type, level = level, amount = amount, chanceRate = weight };

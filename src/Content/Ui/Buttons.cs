@@ -7,7 +7,8 @@ public static class Buttons
 
     /// <summary>A glossy button with a text, an icon, both, or neither for the caller to fill.</summary>
     public static UiButton Button(
-        this Entity parent, string name, Paint paint, float x, float y, float width, float height, string? text = null, string? icon = null)
+        this Entity parent, string name, Paint paint, float x, float y, float width, float height,
+        string? text = null, string? icon = null)
     {
         var entity = parent.AddBox(name, x, y, width, height);
         entity.Add(new UiImage { Sprite = UiPalette.Painted("button", paint) });
@@ -21,7 +22,8 @@ public static class Buttons
     }
 
     /// <summary>A round button with an icon: blue, green or red.</summary>
-    public static UiButton RoundButton(this Entity parent, string name, Paint paint, string icon, float x, float y, float size = 128)
+    public static UiButton RoundButton(
+        this Entity parent, string name, Paint paint, string icon, float x, float y, float size = 128)
     {
         var entity = parent.AddBox(name, x, y, size, size);
         entity.Add(new UiImage { Sprite = UiPalette.Painted("round", paint) });

@@ -26,5 +26,6 @@ public static class UiPalette
     public static readonly Rgba Enemy = Rgba.Hex(0xFF4D5E);
     public static readonly Rgba Good = Rgba.Hex(0x7BE53C);
 
-    internal static Sprite Painted(string kind, Paint paint) => Catalog.Sprite($"Ui/{kind}_{paint.ToString().ToLowerInvariant()}");
+    internal static Sprite Painted(string kind, Paint paint) =>
+        Catalog.Sprite($"Ui/{kind}_{paint.ToString().ToLowerInvariant()}");
 }

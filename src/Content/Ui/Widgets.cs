@@ -45,7 +45,8 @@ public static class Widgets
 
     /// <summary>A picture of assets/art/Icons.</summary>
     public static UiImage Icon(this Entity parent, string icon, float x, float y, float size) =>
-        parent.AddBox(icon, x, y, size, size).Add(new UiImage { Sprite = Catalog.Sprite("Icons/" + icon), Fit = ImageFit.Contain });
+        parent.AddBox(icon, x, y, size, size)
+            .Add(new UiImage { Sprite = Catalog.Sprite("Icons/" + icon), Fit = ImageFit.Contain });
 
     /// <summary>One line of white outlined text, which shrinks rather than outgrow its width.</summary>
     public static UiText Label(
@@ -55,7 +56,8 @@ public static class Widgets
 
     /// <summary>Dark wrapped text for the inside of a panel.</summary>
     public static UiText Prose(this Entity parent, string text, float x, float y, float width, float height, float size = 46) =>
-        parent.AddBox("Prose", x, y, width, height).Add(new UiText { Text = text, Size = size, Wrap = true, Color = UiPalette.Prose });
+        parent.AddBox("Prose", x, y, width, height)
+            .Add(new UiText { Text = text, Size = size, Wrap = true, Color = UiPalette.Prose });
 
     /// <summary>An icon and a value on a dark pill.</summary>
     /// <returns>The value's text, a child of the pill.</returns>
@@ -68,10 +70,12 @@ public static class Widgets
 
     /// <returns>The image to fill, a child of the trough.</returns>
     public static UiImage Bar(this Entity parent, Rgba color, float x, float y, float width, float height = 56) =>
-        parent.Picture("Ui/bar_back", x, y, width, height).Entity.Picture("Ui/bar_fill", 0, 0, width - 14, height - 14).Tinted(color);
+        parent.Picture("Ui/bar_back", x, y, width, height)
+            .Entity.Picture("Ui/bar_fill", 0, 0, width - 14, height - 14).Tinted(color);
 
     /// <summary>The red mark on the top right corner of something that wants a press.</summary>
-    public static UiImage Badge(this Entity parent) => parent.Picture("Ui/badge", -12, -12, 64, 64).At(Anchors.TopRight).Pulsing(0.12f);
+    public static UiImage Badge(this Entity parent) =>
+        parent.Picture("Ui/badge", -12, -12, 64, 64).At(Anchors.TopRight).Pulsing(0.12f);
 
     /// <summary>Golden rays to put behind a prize.</summary>
     public static UiImage Rays(this Entity parent, float x, float y, float size) =>

@@ -13,7 +13,9 @@ public static class PlayerProgress
 
     public static int Gold => GameRes.getRes(RES_type.GOLD, 0);
 
-    /// <summary>Rewards and prices grow with saved levels, and must not wrap round to the other sign however high those are.</summary>
+    /// <summary>
+    /// Rewards and prices grow with saved levels, and must not wrap round to the other sign however high those are.
+    /// </summary>
     public static int Coins(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
 
     /// <summary>Counts the level being played as won, and picks the mode of the next.</summary>

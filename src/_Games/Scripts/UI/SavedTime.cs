@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace ZVK;
 
-/// <summary>A local time in the preferences. It is written with its offset, so that no change of language or zone moves it.</summary>
+/// <summary>
+/// A local time in the preferences. It is written with its offset, so that no change of language or zone moves it.
+/// </summary>
 public sealed class SavedTime(string key)
 {
     private string _text = "";

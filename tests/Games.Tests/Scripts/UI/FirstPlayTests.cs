@@ -10,7 +10,8 @@ public sealed class FirstPlayTests : ScreenTest
         Start(("check_firstplay", 0));
         var language = Assert.IsType<ChooseLanguageScreen>(Shown);
         App.Tap(language.LanguageElements[3].ClickBtn);
-        Assert.Same(language.LanguageElements[3], Assert.Single(language.LanguageElements, tile => tile.ObjImg.Sprite == language.sprites[0]));
+        var tiles = language.LanguageElements;
+        Assert.Same(tiles[3], Assert.Single(tiles, tile => tile.ObjImg.Sprite == language.sprites[0]));
         Assert.False(language.ContinueBtn.IsLive);
         App.Run(2.5f);
         App.Tap(language.ContinueBtn);
@@ -32,7 +33,8 @@ public sealed class FirstPlayTests : ScreenTest
     [Theory]
     [InlineData(true, ScreenName.MENU, 1)]
     [InlineData(false, ScreenName.CHOOSELANGUAGE, 0)]
-    public void Without_the_age_screen_the_language_screen_records_the_first_play_or_stays(bool online, ScreenName next, int recorded)
+    public void Without_the_age_screen_the_language_screen_records_the_first_play_or_stays(
+        bool online, ScreenName next, int recorded)
     {
         (string, object)[] saved = [("check_firstplay", 0), ("cf_chooseage", 0)];
         if (online)

@@ -23,7 +23,8 @@ public sealed class LuckySpinTests : ScreenTest
         Assert.Equal([(ChessType.MELEE, 5), (ChessType.MELEE, 6), (ChessType.RANGER, 2)], cards);
         Assert.Equal(
             [(212, 50), (2212, 40), (4212, 30), (6212, 20), (8212, 10)],
-            wheel.wheelPieces.Where(slice => slice.rewardType == RewardType.COIN).Select(slice => (slice.amount, slice.chanceRate)));
+            wheel.wheelPieces.Where(slice => slice.rewardType == RewardType.COIN)
+                .Select(slice => (slice.amount, slice.chanceRate)));
         Assert.All(wheel.pieces, piece => Assert.NotNull(piece.icon.Sprite));
     }
 

@@ -29,7 +29,8 @@ public sealed class ScreenSwitchTests : ScreenTest
         }
 
         var audioAd = App.Find<Ingame>().audioRect.ScreenRect;
-        Assert.DoesNotContain(App.Find<Ingame>().Entity.FindAll<UiGraphic>(), graphic => graphic.Box.ScreenRect.Overlaps(audioAd));
+        Assert.DoesNotContain(
+            App.Find<Ingame>().Entity.FindAll<UiGraphic>(), graphic => graphic.Box.ScreenRect.Overlaps(audioAd));
     }
 
     [Theory]

@@ -3,7 +3,9 @@ using ZVK;
 
 namespace Muster.Games.Tests;
 
-/// <summary>The real app, worked through the pointer. Unless a test says otherwise ads are removed, so a video pays at once.</summary>
+/// <summary>
+/// The real app, worked through the pointer. Unless a test says otherwise ads are removed, so a video pays at once.
+/// </summary>
 public abstract class ScreenTest : IDisposable
 {
     protected static readonly (string, object)[] VideosFail = [("key_mem_rm_ads", 1)];
@@ -26,7 +28,12 @@ public abstract class ScreenTest : IDisposable
 
     protected void Start(params (string Key, object Value)[] saved)
     {
-        var prefs = new Dictionary<string, object> { ["check_firstplay"] = 1, ["key_mem_rm_ads"] = 2, ["mem_lv_showrate"] = ",900," };
+        var prefs = new Dictionary<string, object>
+        {
+            ["check_firstplay"] = 1,
+            ["key_mem_rm_ads"] = 2,
+            ["mem_lv_showrate"] = ",900,",
+        };
         foreach (var (key, value) in saved)
             prefs[key] = value;
         App.With("prefs.json", prefs);

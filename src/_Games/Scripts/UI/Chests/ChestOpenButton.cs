@@ -70,5 +70,6 @@ public sealed class ChestOpenButton : Component
             OpenReward();
     }
 
-    private void ShowReward(bool shown) => (chest.Entity.Active, coinItem.Active, coinRewardText.Entity.Active) = (!shown, shown, shown);
+    private void ShowReward(bool shown) =>
+        (chest.Entity.Active, coinItem.Active, coinRewardText.Entity.Active) = (!shown, shown, shown);
 }

@@ -129,7 +129,8 @@ public sealed class ChestRewardPanel : Component
             return coins;
         }
 
-        bool isTop = Dice.Play.Between(0, 100) < chanceGetHighestPrize && chanceGetHighestPrize >= ChanceThreshold && !hasHighestPrice;
+        bool isTop = Dice.Play.Between(0, 100) < chanceGetHighestPrize
+            && chanceGetHighestPrize >= ChanceThreshold && !hasHighestPrice;
         hasHighestPrice |= isTop;
         chanceGetHighestPrize += ChancePerChest;
         return isTop ? highestPrize : coins;

@@ -1,6 +1,8 @@
 namespace ZVK;
 
-/// <summary>The older lose screen, with a fixed reward. <see cref="EndGame"/> has the same name and comes later in the list.</summary>
+/// <summary>
+/// The older lose screen, with a fixed reward. <see cref="EndGame"/> has the same name and comes later in the list.
+/// </summary>
 public sealed class LoseUI : ScreenUI
 {
     private const float CountSeconds = 2;

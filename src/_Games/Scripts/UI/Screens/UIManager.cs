@@ -26,7 +26,8 @@ public sealed class UIManager : Singleton<UIManager>
     public T ShowScreen<T>(ScreenName screenName, Action? action = null)
         where T : ScreenUI
     {
-        var wanted = GetScreen<T>(screenName) ?? throw new InvalidOperationException($"No {typeof(T).Name} is named {screenName}.");
+        var wanted = GetScreen<T>(screenName)
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} is named {screenName}.");
         foreach (var screen in screens)
             screen.DeactiveScreen();
         wanted.ActiveScreen();

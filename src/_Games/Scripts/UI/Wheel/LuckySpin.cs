@@ -1,7 +1,9 @@
 using System.Globalization;
 using ZVK;
 
-/// <summary>The lucky wheel. Its angles run clockwise. It stays live while its panel is closed, to keep the menu's badge true.</summary>
+/// <summary>
+/// The lucky wheel. Its angles run clockwise. It stays live while its panel is closed, to keep the menu's badge true.
+/// </summary>
 public class LuckySpin : Component
 {
     private const float SpinSeconds = 4.75f;

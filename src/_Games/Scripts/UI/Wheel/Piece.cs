@@ -9,8 +9,7 @@ public sealed class Piece : Component
     public void UpdateDisplay(WheelPiece wheelPiece)
     {
         bool isCoin = wheelPiece.rewardType == RewardType.COIN;
-        string kind = wheelPiece.chessType == ChessType.MELEE ? "Melee" : "Ranger";
         text.Text = $"{(isCoin ? '+' : 'X')}{wheelPiece.amount}";
-        icon.Sprite = isCoin ? wheelPiece.icon : Catalog.FindSprite($"CardAtlas/{kind}{wheelPiece.level:00}");
+        icon.Sprite = isCoin ? wheelPiece.icon : CardAtlas.Picture(CardAtlas.Name(wheelPiece.chessType, wheelPiece.level));
     }
 }
