@@ -5,7 +5,7 @@ using Muster.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-var root = new RootCommand("Plays the real game through the pointer alone.") { Campaign.Define(), Monkey.Define() };
+var root = new RootCommand("Plays the real game through the pointer alone.") { Campaign.Define(), Monkey.Define(), Bench.Define() };
 Setup.AddOptions(root);
 try
 {

@@ -19,6 +19,7 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
     /// <summary>None when the machine has no audio device; the game then plays in silence.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
