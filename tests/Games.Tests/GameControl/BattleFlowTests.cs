@@ -27,7 +27,8 @@ public class BattleFlowTests
     [Fact]
     public void AWinSavesTheFallenTooAndDiscardsTheEnemyGrid()
     {
-        using var field = new Battlefield("R4 " + Battlefield.Times(16, ".") + " R1", ". . M3", saved: ("count_lose", 1)).Arrive();
+        using var field = new Battlefield($"R4 {Battlefield.Times(16, ".")} R1", ". . M3", saved: ("count_lose", 1));
+        field.Arrive();
 
         field.Fight();
         Assert.Single(field.Battle.allyFighter);

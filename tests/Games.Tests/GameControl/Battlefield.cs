@@ -8,7 +8,7 @@ namespace Muster.Tests;
 /// <summary>The real game at the arena of a level past the hand-made ones. Grids are written tile by tile: "M1 . R2".</summary>
 internal sealed class Battlefield : IDisposable
 {
-    public Battlefield(string allies = "", string enemies = "M1", string inventory = "", params (string Key, object Value)[] saved)
+    public Battlefield(string allies = "", string enemies = "M1", string inventory = "", params (string, object)[] saved)
     {
         var prefs = new Dictionary<string, object>
         {
@@ -38,8 +38,11 @@ internal sealed class Battlefield : IDisposable
 
     public static List<ChessStats> Pieces(string grid) =>
     [
-        .. grid.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index().Where(cell => cell.Item != ".").Select(cell => new ChessStats(
-            cell.Item[0] == 'M' ? ChessType.MELEE : ChessType.RANGER, int.Parse(cell.Item[1..], CultureInfo.InvariantCulture), cell.Index)),
+        .. grid.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index().Where(cell => cell.Item != ".")
+            .Select(cell => new ChessStats(
+                cell.Item[0] == 'M' ? ChessType.MELEE : ChessType.RANGER,
+                int.Parse(cell.Item[1..], CultureInfo.InvariantCulture),
+                cell.Index)),
     ];
 
     public static string Times(int count, string cell) => string.Join(' ', Enumerable.Repeat(cell, count));

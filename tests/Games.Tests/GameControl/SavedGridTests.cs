@@ -1,3 +1,4 @@
+using Muster.Content;
 using quonda.sdk;
 using ZVK;
 
@@ -32,7 +33,8 @@ public class SavedGridTests
             "reinforcement":null,"highestMeleeLevel":2147483647,"highestRangerLevel":-5}
             """;
         const string enemies = """{"chessPieces":[{"type":0,"level":1,"index":20},{"type":0,"level":12,"index":0}]}""";
-        using var field = new Battlefield(saved: [("chess_info", grid), ("chess_enemy_pref", enemies), ("zvk_ctlve", -9)]).Arrive();
+        using var field = new Battlefield(saved: [("chess_info", grid), ("chess_enemy_pref", enemies), ("zvk_ctlve", -9)]);
+        field.Arrive();
 
         Assert.Equal(". M2", field.Grid);
         Assert.Equal([3, 4], field.Battle.chessManager.reinforcement.Select(waiting => waiting.level));
@@ -61,10 +63,11 @@ public class SavedGridTests
     [InlineData(2, 13, 17)]
     public void TheGeneratorMirrorsTheBestUnitsAndSpendsItsBudget(int pattern, int leastBudget, int mostBudget)
     {
-        var player = new ChessManager { chessPieces = Battlefield.Pieces("M3 M3 M2 R2"), highestMeleeLevel = 3, highestRangerLevel = 2 };
+        var grid = Battlefield.Pieces("M3 M3 M2 R2");
+        var player = new ChessManager { chessPieces = grid, highestMeleeLevel = 3, highestRangerLevel = 2 };
         for (int seed = 0; seed < 50; seed++)
         {
-            var pieces = new EnemyGridGenerator(player, Content.BattleUnits.Enemies, pattern, new Dice(seed)).Generate().chessPieces;
+            var pieces = new EnemyGridGenerator(player, BattleUnits.Enemies, pattern, new Dice(seed)).Generate().chessPieces;
             var melee = pieces.FindAll(piece => piece.type == ChessType.MELEE);
             var ranged = pieces.FindAll(piece => piece.type == ChessType.RANGER);
 

@@ -25,7 +25,9 @@ public static class Arena
     {
         root.Add(new Model(ArenaFloor.Mesh));
         root.Add(new Model(ArenaWalls.Mesh));
-        var grids = root.AddChild("Grids").Add(new GridManager { width = Columns, height = Rows, sizeTile = TileSize, tiled = Tile });
+        var grids = root.AddChild("Grids")
+            .Add(new GridManager { width = Columns, height = Rows, sizeTile = TileSize, tiled = Tile });
+        Entity[] waypoints = [.. Patrol.Select(point => root.AddChild("Waypoint", point))];
         var battle = root.Add(new BattleController
         {
             gridManager = grids,
@@ -34,7 +36,7 @@ public static class Arena
             allyAnchor = root.AddChild("AllyGrid", new Vector3(0, 0, AllyRow)),
             enemyAnchor = root.AddChild("EnemyGrid", new Vector3(0, 0, EnemyRow)),
             supplyCoin = SupplyCarrier.Build(root.AddChild("SupplyLane", SupplyLane).AddChild("SupplyCarrier")),
-            airSupport = SupportAircraft.Build(root.AddChild("Aircraft"), [.. Patrol.Select(point => root.AddChild("Waypoint", point))]),
+            airSupport = SupportAircraft.Build(root.AddChild("Aircraft"), waypoints),
             respawnFX = Fx.Respawn.AddUnder(root),
             levelData = enemyGrids,
             allyContainer = BattleUnits.Allies,
@@ -43,8 +45,8 @@ public static class Arena
         });
 
         // Wide and tall, so that no runner gets past it in a jump or along the edge.
-        var finish = root.AddChild("BattleTrigger", new Vector3(0, 0, 1));
-        finish.Add(new BoxVolume { Size = new Vector3(4 * HalfWidth, 24, 2), Center = new Vector3(0, 11, 0), Senses = GameLayers.Runner });
+        var finish = root.AddChild("BattleTrigger", new Vector3(0, 11, 1));
+        finish.Add(new BoxVolume { Size = new Vector3(4 * HalfWidth, 24, 2), Senses = GameLayers.Runner });
         finish.Add(new BattleTrigger { battleController = battle });
         return battle;
     }
@@ -57,6 +59,7 @@ public static class Arena
             borders = [Border("L", 0), Border("R", 0), Border("T", 90), Border("B", 90)],
         });
 
-        Model Border(string name, float yaw) => new Entity(name, tile) { LocalEuler = new Vector3(90, yaw, 0) }.Add(new Model(Chalk));
+        Model Border(string name, float yaw) =>
+            new Entity(name, tile) { LocalEuler = new Vector3(90, yaw, 0) }.Add(new Model(Chalk));
     }
 }

@@ -46,7 +46,8 @@ internal static class ArenaWalls
     private static void Tower(MeshBuilder b, float radius, float height, Livery side)
     {
         b.Lathe(Footing, 10, false, new(radius + 0.6f, -Depth), new(radius, -1));
-        b.Lathe(Stone, 10, false, new(radius, -1), new(radius * 0.9f, height - 0.9f), new(radius * 1.1f, height - 0.5f), new(radius * 1.1f, height));
+        b.Lathe(Stone, 10, false,
+            new(radius, -1), new(radius * 0.9f, height - 0.9f), new(radius * 1.1f, height - 0.5f), new(radius * 1.1f, height));
         b.At(0, height * 0.5f, -radius * 0.86f).Box(0.6f, 1.1f, 0.3f, Hues.Ink);
         var roof = b.At(0, height, 0);
         roof.Lathe(side.Deep, 10, false, new(0, 0), new(radius * 1.3f, 0), new(radius * 1.2f, 0.35f));
@@ -99,7 +100,8 @@ internal static class ArenaWalls
     private static Vector2[] Arch(float halfWidth, float height) =>
     [
         new(halfWidth, 0),
-        .. Enumerable.Range(0, 7).Select(i => new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f) - 1) * halfWidth + new Vector2(0, height)),
+        .. Enumerable.Range(0, 7)
+            .Select(i => new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f) - 1) * halfWidth + new Vector2(0, height)),
         new(-halfWidth, 0),
     ];
 }

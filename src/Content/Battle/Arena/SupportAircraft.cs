@@ -2,7 +2,7 @@ using ZVK;
 
 namespace Muster.Content;
 
-/// <summary>A chubby helicopter. Its unit rides in a sling with its feet two units below the origin, so the cabin sits above that.</summary>
+/// <summary>A chubby helicopter. The cabin sits well above the origin, where the unit hangs.</summary>
 internal static class SupportAircraft
 {
     private static readonly Mesh Cabin = Mesh.Build(b =>
@@ -10,7 +10,8 @@ internal static class SupportAircraft
         b.Scaled(1, 0.9f, 1.3f).Sphere(1.25f, Hues.Fire, 10, 6);
         b.At(0, 0.25f, 0.75f).Glowing(0.4f).Sphere(0.95f, Hues.Ice, 8, 5);
         b.Rod(new(0, 0.1f, -1.2f), new(0, 0.5f, -3.6f), 0.5f, Rgba.White, 6, endRadius: 0.18f);
-        b.At(0, 0.5f, -3.5f).Turned(0, 90, 0).Prism(Hues.Gold, 0.14f, new(-0.4f, -0.2f), new(0.3f, -0.4f), new(0.6f, 1.1f), new(0.1f, 1.1f));
+        b.At(0, 0.5f, -3.5f).Turned(0, 90, 0)
+            .Prism(Hues.Gold, 0.14f, new(-0.4f, -0.2f), new(0.3f, -0.4f), new(0.6f, 1.1f), new(0.1f, 1.1f));
         b.At(0, 0.5f, -3.1f).Box(1.7f, 0.1f, 0.5f, Hues.Gold);
         b.At(0, 1.25f, 0).Cylinder(0.35f, 0.6f, Hues.Iron, 6, topRadius: 0.2f);
         b.BothSides(side =>
@@ -22,7 +23,8 @@ internal static class SupportAircraft
     });
 
     private static readonly Mesh Rotor = Mesh.Build(b => b.Sphere(0.3f, Hues.Gold, 6, 3)
-        .AllRound(3, blade => blade.At(0, 0, 1.3f).Box(0.42f, 0.07f, 2.4f, Rgba.White).At(0, 0, 1.35f).Box(0.42f, 0.07f, 0.4f, Hues.Gold)));
+        .AllRound(3, blade => blade.At(0, 0, 1.3f).Box(0.42f, 0.07f, 2.4f, Rgba.White)
+            .At(0, 0, 1.35f).Box(0.42f, 0.07f, 0.4f, Hues.Gold)));
 
     public static AirSupport Build(Entity aircraft, Entity[] waypoints)
     {

@@ -21,7 +21,8 @@ public static class BattleLayout
         var controls = screen.AddFill("Controls");
         controls.AddBox("Dusk", 0, DuskHeight / 2, Screen.Width, DuskHeight, Anchors.Bottom)
             .Add(new UiImage { Color = UiPalette.Night with { A = 0 }, BottomColor = UiPalette.Night with { A = 0.9f } });
-        var catalogue = controls.RoundButton("OpenCatalogue", Paint.Blue, "cards", 92, GameWidgets.TopRow, 124).At(Anchors.TopLeft);
+        var catalogue = controls.RoundButton("OpenCatalogue", Paint.Blue, "cards", 92, GameWidgets.TopRow, 124)
+            .At(Anchors.TopLeft);
         var start = controls.Button("StartBattle", Paint.Green, 0, ButtonRow, 380, ButtonHeight, "FIGHT").At(Anchors.Bottom);
         start.Entity.Add<Attention>();
 
@@ -80,7 +81,8 @@ public static class BattleLayout
         });
     }
 
-    private static BuyAllyTutorial BuyingHint(Entity hint) => hint.Add(new BuyAllyTutorial { hand = hint.Icon("hand", 110, -30, 170).Entity });
+    private static BuyAllyTutorial BuyingHint(Entity hint) =>
+        hint.Add(new BuyAllyTutorial { hand = hint.Icon("hand", 110, -30, 170).Entity });
 
     private static BattleTutorial Tutorial(Entity area, Camera camera)
     {

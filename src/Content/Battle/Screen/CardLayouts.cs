@@ -7,6 +7,9 @@ internal static class CardLayouts
 {
     private static readonly Vector2 CardSize = new(216, 332);
 
+    // Blue units would sink into the blue of the card.
+    private static readonly Rgba Portrait = Rgba.Hex(0xFFF0C2);
+
     public static UiImage UnitPicture(this Entity parent, float x, float y, float size) =>
         parent.AddBox("Unit", x, y, size, size).Add(new UiImage { Fit = ImageFit.Contain });
 
@@ -36,14 +39,14 @@ internal static class CardLayouts
         var card = holder.AddBox("Card", 0, 320, 0, 0);
         card.Rays(0, 0, 1400).Spinning();
         card.Picture("Ui/card", 0, 0, 640, 820);
-        card.Picture("Ui/glow", 0, 70, 560, 560);
+        card.Picture("Ui/rounded", 0, 104, 572, 548).Tinted(Portrait);
         card.Ribbon("NEW UNIT!", Paint.Yellow, 0, 500, 820);
         return popup.Add(new UnlockCard
         {
             rectHolder = holder.Require<UiBox>(),
             cardButton = catalogueButton,
-            iconImg = card.UnitPicture(0, 90, 540),
-            statusTxt = card.Label("", 0, -206, 500, 80),
+            iconImg = card.UnitPicture(0, 104, 540),
+            statusTxt = card.Label("", 0, -216, 500, 76),
             healthTxt = Stat(card, "heart", -140, -308, 1.65f),
             damageTxt = Stat(card, "sword", 140, -308, 1.65f),
             collectButton = card.Button("CollectUnit", Paint.Green, 0, -540, 480, 160, "COLLECT").Pulsing(),
@@ -57,8 +60,9 @@ internal static class CardLayouts
     {
         string name = CardAtlas.Name(unit.type, unit.level);
         var frame = page.Picture("Ui/card", 0, 0, CardSize.X, CardSize.Y).Named(name);
+        var stats = frame.Entity.AddFill("Unlocked");
+        stats.Picture("Ui/rounded", 0, 62, 176, 168).Tinted(Portrait);
         var picture = frame.Entity.UnitPicture(0, 62, 184);
-        var stats = frame.Entity.AddFill("Stats");
         return frame.Entity.Add(new Card
         {
             cardName = name,

@@ -9,13 +9,14 @@ public static class BattleReadouts
     private const float BarHeight = 0.26f;
     private const float Outline = 0.14f;
 
-    private static readonly Mesh Trough = Mesh.Build(b => Plate(b.At(0, 0, 0.03f), BarWidth + Outline, BarHeight + Outline, UiPalette.Ink));
+    private static readonly Mesh Trough =
+        Mesh.Build(b => Plate(b.At(0, 0, 0.03f), BarWidth + Outline, BarHeight + Outline, UiPalette.Ink));
 
     // From its left end, so that scaling it empties the bar from the right.
     private static readonly Mesh Filling = Mesh.Build(b => Plate(b.At(BarWidth / 2, 0, 0), BarWidth, BarHeight, Rgba.White));
 
-    private static readonly Template<DamageDisplay> Number =
-        new("Damage", entity => entity.Add(new DamageDisplay { text = entity.Add(new WorldText { Size = 1.05f, OnTop = true }) }));
+    private static readonly Template<DamageDisplay> Number = new("Damage", entity =>
+        entity.Add(new DamageDisplay { text = entity.Add(new WorldText { Size = 1.05f, OnTop = true }) }));
 
     public static DamageDisplayManager AddDamageNumbers(Entity entity, Camera camera) =>
         entity.Add(new DamageDisplayManager { cameraTarget = camera, damageDisplay = Number });

@@ -13,7 +13,7 @@ public static class BattleUnits
 
     public static ChessContainerSO Support { get; } = new()
     {
-        container = [.. Table.Support.Select(row => Entry(UnitSide.Support, ChessType.MELEE, row, UnitLooks.Support(row.Level)))],
+        container = [.. Table.Support.Select(row => Entry(UnitSide.Support, ChessType.MELEE, row))],
     };
 
     public static UnitTemplate Runner(ChessType type) => Allies.GetChess(1, type)!;
@@ -22,11 +22,17 @@ public static class BattleUnits
     {
         container =
         [
-            .. Table.Melee.Select(row => Entry(side, ChessType.MELEE, row, UnitLooks.Melee(row.Level, side == UnitSide.Enemy))),
-            .. Table.Ranged.Select(row => Entry(side, ChessType.RANGER, row, UnitLooks.Ranged(row.Level, side == UnitSide.Enemy))),
+            .. Table.Melee.Select(row => Entry(side, ChessType.MELEE, row)),
+            .. Table.Ranged.Select(row => Entry(side, ChessType.RANGER, row)),
         ],
     };
 
-    private static ChessInfo Entry(UnitSide side, ChessType type, UnitRow row, UnitLook look) =>
-        new(row.Level, type, new UnitTemplate($"{side} {look.Name}", row.Level, row.Stats, new UnitRecipe(side, type, row, look).Build));
+    private static ChessInfo Entry(UnitSide side, ChessType type, UnitRow row)
+    {
+        var look = side == UnitSide.Support ? UnitLooks.Support(row.Level)
+            : type == ChessType.MELEE ? UnitLooks.Melee(row.Level, side == UnitSide.Enemy)
+            : UnitLooks.Ranged(row.Level, side == UnitSide.Enemy);
+        var recipe = new UnitRecipe(side, type, row, look);
+        return new ChessInfo(row.Level, type, new UnitTemplate($"{side} {look.Name}", row.Level, row.Stats, recipe.Build));
+    }
 }

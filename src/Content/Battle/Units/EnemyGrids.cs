@@ -29,7 +29,8 @@ public static class EnemyGrids
             if (cell[0] is not ('M' or 'R') || !int.TryParse(cell.AsSpan(1), CultureInfo.InvariantCulture, out int level)
                 || level is < 1 or > UnitLooks.Levels)
                 throw row.Error($"expected a dot, or M or R and a level from 1 to {UnitLooks.Levels}, not \"{cell}\"");
-            yield return new Slots(fromFront * ArenaPlan.Columns + column, level, cell[0] == 'M' ? ChessType.MELEE : ChessType.RANGER);
+            var type = cell[0] == 'M' ? ChessType.MELEE : ChessType.RANGER;
+            yield return new Slots(fromFront * ArenaPlan.Columns + column, level, type);
         }
     }
 }

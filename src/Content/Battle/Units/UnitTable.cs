@@ -36,6 +36,6 @@ public sealed record UnitTable(UnitRow[] Melee, UnitRow[] Ranged, UnitRow[] Supp
         return new UnitRow(level, stats, Clip(row["sound"]), impact, row.Find("speed")?.Float(10, 200));
     }
 
-    private static AudioClip Clip(YamlValue name) =>
-        Catalog.Effects.FirstOrDefault(clip => clip.Name == name.Text()) ?? throw name.Error($"there is no sound \"{name.Text()}\"");
+    private static AudioClip Clip(YamlValue name) => Catalog.Effects.FirstOrDefault(clip => clip.Name == name.Text())
+        ?? throw name.Error($"there is no sound \"{name.Text()}\"");
 }

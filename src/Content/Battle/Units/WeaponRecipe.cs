@@ -10,7 +10,7 @@ internal sealed class WeaponRecipe(UnitRow row, UnitLook look)
 
     private readonly MoveSetInfo[] _moves = [.. look.Attacks.Select(state => new MoveSetInfo(state, row.Sound, row.Impact))];
 
-    private Template<SimpleProjectile> Shot => field ??= new("Shot", entity => Loaded<SimpleProjectile>(entity, look.Shot!.Kind switch
+    private Template<SimpleProjectile> Shot => field ??= new("Shot", entity => Loaded(entity, look.Shot!.Kind switch
     {
         ShotKind.Thunder => new Thunder { display = look.Shot.AddDisplay(entity) },
         ShotKind.MagicBall => new MagicBall { display = look.Shot.AddDisplay(entity) },
@@ -38,7 +38,7 @@ internal sealed class WeaponRecipe(UnitRow row, UnitLook look)
         if (body.Head is { } head)
             model.Add(new LongNeck { aiAnimator = handle, head = head });
 
-        // Magic has no sound of its own making.
+        // Unlike the other weapons, magic plays no sound itself.
         if (look.Weapon == WeaponKind.Magic)
             body.Animator.Signaled += _ => AudioManager.Instance.PlayOneShot(row.Sound);
         return handle;
@@ -60,7 +60,8 @@ internal sealed class WeaponRecipe(UnitRow row, UnitLook look)
     {
         foreach (var landing in landings)
             landing.LocalScale = new Vector3(size);
-        return new Melee { moveSets = _moves, fxSkills = [.. Enumerable.Repeat(look.Strike.Template, landings.Length)], tfSpawns = landings };
+        Template[] effects = [.. Enumerable.Repeat(look.Strike.Template, landings.Length)];
+        return new Melee { moveSets = _moves, fxSkills = effects, tfSpawns = landings };
     }
 
     private Beam AddBeam(Entity model, float size) =>

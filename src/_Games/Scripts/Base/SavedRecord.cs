@@ -7,7 +7,7 @@ public static class SavedRecord
 
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
-    /// <summary>A new record when nothing is saved, or when the text is no such record; that text is kept under another key.</summary>
+    /// <summary>A new record when nothing usable is saved; damaged text is kept under another key.</summary>
     public static T Load<T>(string key, Predicate<T>? isSound = null)
         where T : class, new()
     {

@@ -1,6 +1,6 @@
 namespace ZVK;
 
-/// <summary>Climbs through raised waypoints, then dives at the spot where its target stood. The target is hit wherever it is.</summary>
+/// <summary>Climbs through raised waypoints, then dives where its target stood. The target is hit wherever it is.</summary>
 public sealed class RocketProjectile : BattleProjectile
 {
     private const float Swerve = 6;

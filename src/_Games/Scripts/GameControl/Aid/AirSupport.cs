@@ -31,8 +31,9 @@ public sealed class AirSupport : Component
         // The lap is closed, so that starting it again is no jump.
         Vector3[] lap = [.. point.Skip(1).Append(point[0]).Select(waypoint => waypoint.Position)];
         Entity.Face(lap[0]);
-        tween = Entity.FollowPath(lap, PathShape.Linear, LapSeconds, reached => Entity.TurnToward(lap[(reached + 1) % lap.Length], 1))
-            .Eased(Ease.Linear).Looped();
+        tween = Entity.FollowPath(lap, PathShape.Linear, LapSeconds, TurnToNext).Eased(Ease.Linear).Looped();
+
+        void TurnToNext(int reached) => Entity.TurnToward(lap[(reached + 1) % lap.Length], 1);
     }
 
     public void SendSupport(Vector3 position)

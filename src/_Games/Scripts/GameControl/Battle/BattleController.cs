@@ -2,7 +2,7 @@ using quonda.sdk;
 
 namespace ZVK;
 
-/// <summary>The arena at the end of a level and the battle on it. This file sets it up; the others follow the battle's course.</summary>
+/// <summary>The battle that ends a level. This file sets it up; the others follow its course.</summary>
 public sealed partial class BattleController : Component
 {
     /// <summary>Every unit on the player's grid. The fallen stay in it, so that the whole grid is saved after a battle.</summary>
@@ -99,7 +99,8 @@ public sealed partial class BattleController : Component
     {
         foreach (var piece in pieces)
         {
-            if (FreeTile(gridEnemy, piece.index) is not { } tile || enemyContainer.GetChess(piece.level, piece.type) is not { } template)
+            var template = enemyContainer.GetChess(piece.level, piece.type);
+            if (template is null || FreeTile(gridEnemy, piece.index) is not { } tile)
             {
                 Log.Warning($"Ignored an enemy unit that cannot be placed: {piece}");
                 continue;

@@ -1,6 +1,6 @@
 namespace ZVK;
 
-/// <summary>The end of the track. The first runner to cross it starts the battle, or in a backward level the last stand.</summary>
+/// <summary>The end of the track. The first runner to cross it starts the battle or the last stand.</summary>
 public sealed class BattleTrigger : Component
 {
     public BattleController? battleController;
