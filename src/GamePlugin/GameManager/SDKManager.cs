@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace quonda.sdk;
 
 public delegate void TakeScreenShootCallback(Sprite screenshot);
@@ -112,7 +114,8 @@ public sealed partial class SDKManager : Component
         downMoreGame();
         LogRetention();
         After(NotificationDelaySeconds, ScheduleNotifications);
-        // WIRE: end the level that the last run left playing
+        if (statusCheckFollowPlay == 1)
+            onEndGame(LevelPassStatus.EndOther, "terminate");
         checkShowCMP();
         PreloadLanguageAd();
     }

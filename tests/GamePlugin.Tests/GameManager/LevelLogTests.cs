@@ -1,0 +1,38 @@
+using Myapi;
+using quonda.sdk;
+
+namespace Muster.Tests;
+
+public sealed class LevelLogTests
+{
+    [Fact]
+    public void ALevelIsTimedWithoutItsFrozenSeconds()
+    {
+        using var app = new TestApp().With("prefs.json", new { mem_tot_tim_gpla = 100 }).Start();
+        app.Run(3);
+
+        SDKManager.Instance.onPlayGame(12, LevelPassStatus.PlayRe, "menu");
+        app.Run(12.6f);
+        Clock.Scale = 0;
+        app.Run(5);
+        SDKManager.Instance.onEndGame(LevelPassStatus.WinAgain, "battle");
+
+        Assert.Equal(["level_012_play", "level_012_playre", "level_012_win", "level_012_winagain"], LevelEvents(app));
+        Assert.Equal(112, Host.Prefs.GetInt("mem_tot_tim_gpla"));
+    }
+
+    [Fact]
+    public void ALevelLeftPlayingIsEndedOnceAtTheNextStart()
+    {
+        using var app = new TestApp().Start();
+        app.Step(3);
+        SDKManager.Instance.onPlayGame(7, LevelPassStatus.Play, "menu", "normal");
+
+        app.Start().Step(3);
+        app.Start().Step(3);
+
+        Assert.Equal(["level_normal_007_play", "level_normal_007_endother"], LevelEvents(app));
+    }
+
+    private static IEnumerable<string> LevelEvents(TestApp app) => app.Folder.Events().Where(name => name.StartsWith("level_"));
+}
