@@ -18,7 +18,7 @@ public sealed class LocalHostTests : IDisposable
         }
 
         Start().Dispose();
-        string underAFile = _folder["game.log/below"];
+        string underAFile = _folder["prefs.json/below"];
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => Start(underAFile)).Message);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class SDKManager
     /// <summary>1 while a level is being played.</summary>
     public int statusCheckFollowPlay { get; private set; }
 
-    /// <summary>The level is remembered in the preferences, so that the next start can log its end if this run never does.</summary>
+    /// <summary>The level is saved, so that the next start can log its end if this run never does.</summary>
     public void onPlayGame(int lv, LevelPassStatus statusplay, string where, string? mode = "", TypeDif type = TypeDif.Normal)
     {
         mode ??= "";

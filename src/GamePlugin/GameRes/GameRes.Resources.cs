@@ -58,9 +58,11 @@ public static partial class GameRes
     private static void LogChange(string name, int value, int before, int after, string description)
     {
         bool gained = value >= 1;
-        var parameters = new Dictionary<string, string> { [name] = value.ToString(CultureInfo.InvariantCulture), ["des"] = description };
+        string amount = value.ToString(CultureInfo.InvariantCulture);
+        var parameters = new Dictionary<string, string> { [name] = amount, ["des"] = description };
         AdjustHelper.LogEvent(gained ? AdjustEventName.ResGet : AdjustEventName.ResSpend, parameters);
-        LogEventApi.Instance.logResource(LevelCommon(), gained ? "source" : "sink", name, 1, name, value, before, after, description);
+        LogEventApi.Instance.logResource(
+            LevelCommon(), gained ? "source" : "sink", name, 1, name, value, before, after, description);
     }
 
     private static int ReadResource(string key, int defaultValue)

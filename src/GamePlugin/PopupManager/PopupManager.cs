@@ -6,15 +6,7 @@ public sealed class PopupManager : ViewManager<BasePopup>
     static PopupManager() => Statics.OnReset(() => CheckInstance = null);
 
     /// <summary>Made from its template on first use; none when that is missing.</summary>
-    public static PopupManager? Instance
-    {
-        get
-        {
-            if (CheckInstance is null)
-                CreateFrom("Popup/PopupManager");
-            return CheckInstance;
-        }
-    }
+    public static PopupManager? Instance => CheckInstance ?? CreateFrom<PopupManager>("Popup/PopupManager");
 
     public static PopupManager? CheckInstance { get; private set; }
 

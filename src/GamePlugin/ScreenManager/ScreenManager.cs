@@ -8,15 +8,7 @@ public sealed class ScreenManager : ViewManager<BaseScreen>
     static ScreenManager() => Statics.OnReset(() => CheckInstance = null);
 
     /// <summary>Made from its template on first use; none when that is missing.</summary>
-    public static ScreenManager? Instance
-    {
-        get
-        {
-            if (CheckInstance is null)
-                CreateFrom("Prefabs/ScreenManager");
-            return CheckInstance;
-        }
-    }
+    public static ScreenManager? Instance => CheckInstance ?? CreateFrom<ScreenManager>("Prefabs/ScreenManager");
 
     public static ScreenManager? CheckInstance { get; private set; }
 

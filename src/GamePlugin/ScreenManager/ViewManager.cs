@@ -53,7 +53,13 @@ public abstract class ViewManager<TView> : Component
     }
 
     /// <summary>Makes a manager from its template; the manager registers itself.</summary>
-    private protected static void CreateFrom(string path) => Catalog.FindTemplate(path)?.Build().Name = $"[{path}]";
+    private protected static T? CreateFrom<T>(string path)
+        where T : class
+    {
+        var manager = Catalog.FindTemplate(path)?.Build();
+        manager?.Name = $"[{path}]";
+        return manager?.Get<T>();
+    }
 
     private protected static Template? TemplateOf<T>(IEnumerable<Template> templates) =>
         templates.FirstOrDefault(template =>

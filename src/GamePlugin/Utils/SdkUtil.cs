@@ -27,7 +27,7 @@ public static class SdkUtil
         return new DateTime((long)Int128.Clamp(DateTime.UnixEpoch.Ticks + ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
     }
 
-    /// <summary>The calendar days by which <paramref name="from"/> lies after <paramref name="to"/>.</summary>
+    /// <summary>The calendar days by which the first stamp lies after the second.</summary>
     public static int SubDay(long from, long to) => (timeStamp2DateTime(from).Date - timeStamp2DateTime(to).Date).Days;
 
     /// <summary>The form in which days are saved. It knows no leap years: the last day of one is also the first of the next.</summary>

@@ -101,6 +101,21 @@ public sealed class ShellPopupTests : IDisposable
         Assert.Empty(Shell.Entity.FindAll<UiButton>(shownOnly: true));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void AnInterstitialFollowsWhenItsRuleAllows(int flagShow, bool shown)
+    {
+        Start(new { cf_show_langage = 2 });
+        AdsHelper.Instance.getCfAdsPlacement("full_chooseage", 3)!.flagShow = flagShow;
+        _app.Run(10);
+
+        Tap(Shell.Entity, "Confirm");
+        _app.Run(2);
+
+        Assert.Equal(shown, _app.Services.Ads.FullScreen is not null);
+    }
+
     [Fact]
     public void TheAgePickerStartsBlankAndStopsAtItsEnd()
     {

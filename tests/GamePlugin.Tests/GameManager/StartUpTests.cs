@@ -75,6 +75,7 @@ public sealed class StartUpTests
     {
         using var host = new TestHost();
         ShellLayout.Build(new Entity("SDKManager"), splashMode, sceneToLoad: 0);
+        host.Add<GameHelper>();
         double? finished = null;
         SDKManager.CBFinishloadDing += () => finished = Math.Round(Clock.RealElapsed, 1);
 
