@@ -49,7 +49,7 @@ internal static class MenuLayout
         card.Label(stat.ToUpperInvariant(), 0, 130, 250, 44);
         var level = card.Label("", 0, -40, 260, 36);
         var price = card.Picture("Ui/pill", 0, -102, 268, 72).Entity;
-        var cover = card.Picture("Ui/rounded", 0, 3, 310, 328).Tinted(UiPalette.Ink with { A = 0.5f });
+        var cover = card.Picture("Ui/rounded", 0, 3, 310, 328).Tinted(UiPalette.Ink with { A = 0.34f });
         return card.Add(new UpgradeButton
         {
             upgradeBtn = button,
