@@ -131,6 +131,7 @@ public sealed partial class AllyRunner : Component
             Fall(pit.PosEnd, keep: Axis.X);
         else if (thing.Get<TriggerEdge>() is { } edge)
             Fall(edge.PosEnd, keep: Axis.Z);
-        // WIRE: else thing.Get<TrapTNT>()?.StartTNT();
+        else
+            thing.Get<TrapTNT>()?.StartTNT();
     }
 }
