@@ -72,8 +72,9 @@ public sealed class LevelLibrary
         }).Info;
     }
 
-    private ModuleInfo[] ReadModules(ModuleType type, string name) => YamlFile.Read<ModuleInfo[]>($"levels/modules/{name}.yaml", file =>
-        [.. file.Items().Select((entry, index) => ReadModule(entry, type, $"Modules/{name}/{index}"))]);
+    private ModuleInfo[] ReadModules(ModuleType type, string name) =>
+        YamlFile.Read<ModuleInfo[]>($"levels/modules/{name}.yaml", file =>
+            [.. file.Items().Select((entry, index) => ReadModule(entry, type, $"Modules/{name}/{index}"))]);
 
     private ModuleInfo ReadModule(YamlValue entry, ModuleType type, string path)
     {

@@ -61,7 +61,9 @@ public sealed record TrackPlan(TrackPath Path, IReadOnlyList<PlacedItem> Items, 
     {
         var junction = corner.AddChild("Junction", new Vector3(0, 0, turn.Radius));
         junction.LocalRotation = Angles.Yaw(turn.Yaw(1));
-        var open = turn.Side > 0 ? RoadSection.Whole with { RightVerge = Verge.Join } : RoadSection.Whole with { LeftVerge = Verge.Join };
+        var open = turn.Side > 0
+            ? RoadSection.Whole with { RightVerge = Verge.Join }
+            : RoadSection.Whole with { LeftVerge = Verge.Join };
         Road.Lay(junction, -turn.Radius, turn.Radius, open);
         Road.Lay(junction, -SideStreet, -turn.Radius);
 

@@ -18,7 +18,8 @@ public static class TrackReader
     public static TrackPlan Read(YamlValue file, bool backward, float clearEnd)
     {
         float length = file["length"].Float(ShortestTrack, LongestTrack);
-        var turn = file.Find("turn") is { } value ? ReadTurn(value, backward, length - (clearEnd > 0 ? ShortestLastLeg : 0)) : null;
+        float lastLeg = clearEnd > 0 ? ShortestLastLeg : 0;
+        var turn = file.Find("turn") is { } value ? ReadTurn(value, backward, length - lastLeg) : null;
         List<PlacedItem> items = [];
         foreach (var line in file["track"].Items())
         {

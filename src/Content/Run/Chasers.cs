@@ -4,7 +4,7 @@ namespace Muster.Content;
 
 public static class Chasers
 {
-    /// <summary>From level 1 up. A bullet takes one health; the speed is that of catching up with a crowd that runs at 8.5.</summary>
+    /// <summary>From level 1 up. A bullet takes one health; the speed is for catching up with the crowd's 8.5.</summary>
     public static Template<EnemyChaser>[] Templates { get; } =
     [
         Make(ChaserLooks.All[0], health: 2, speed: 14.5f),

@@ -23,7 +23,8 @@ public static class Guns
         {
             // The volume is where the bullet is drawn: at the height of the hands.
             entity.Add(new SphereVolume { Center = look.Bullet.Offset, Radius = 0.5f, Senses = GameLayers.Chaser });
-            return entity.Add(new Arrow { speed = bulletSpeed, display = look.Bullet.AddDisplay(entity), impact = look.Bullet.AddImpact(entity) });
+            var (display, impact) = (look.Bullet.AddDisplay(entity), look.Bullet.AddImpact(entity));
+            return entity.Add(new Arrow { speed = bulletSpeed, display = display, impact = impact });
         });
         return new Gun(name, look, new Template<WeaponItem>(name, entity =>
         {

@@ -24,7 +24,8 @@ public static class LastStand
 
         // The battle only moves and tilts the camera, so it is turned toward the arena here.
         stand.cameraEndPosition.LocalRotation = Angles.Yaw(180);
-        entity.AddChild("Trigger", new Vector3(0, 0, 3)).Sensing(3 * Road.HalfWidth, 4, 1).Add(new BattleTrigger { endingDefend = stand });
+        entity.AddChild("Trigger", new Vector3(0, 0, 3)).Sensing(3 * Road.HalfWidth, 4, 1)
+            .Add(new BattleTrigger { endingDefend = stand });
         return stand;
     });
 }

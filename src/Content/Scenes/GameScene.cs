@@ -12,7 +12,19 @@ public static class GameScene
 
     public static SceneDefinition Define(AppOptions options) => new("Game", () => Build(options), Prepare);
 
-    private static void Prepare() => _ = (Levels, BattleUnits.Allies, Guns.All);
+    /// <summary>Touches what is made on first use, so that no level's build has to wait for it.</summary>
+    private static void Prepare()
+    {
+        _ = (Levels, BattleUnits.Allies, Guns.All, Chasers.Templates, ArenaFloor.Mesh, ArenaWalls.Mesh);
+        for (int level = 1; level <= UnitLooks.Levels; level++)
+        {
+            foreach (bool enemy in (bool[])[false, true])
+            {
+                var (melee, ranged) = (UnitLooks.Melee(level, enemy), UnitLooks.Ranged(level, enemy));
+                _ = (melee.Rig, melee.Animations, ranged.Rig, ranged.Animations);
+            }
+        }
+    }
 
     private static void Build(AppOptions options)
     {

@@ -11,7 +11,7 @@ public static class Drops
 
     private static readonly Mesh ButtonBase = Mesh.Build(b => b.Cylinder(2.3f, 0.5f, Hues.Steel, 12, 2.1f));
     private static readonly Mesh Button = Mesh.Build(b =>
-        b.Glowing(0.6f).Lathe(new Rgba(1, 1, 1), 12, smooth: false, new(1.7f, 0), new(1.7f, 0.65f), new(1.4f, 0.9f), new(0, 0.9f)));
+        b.Glowing(0.6f).Lathe(Rgba.White, 12, false, new(1.7f, 0), new(1.7f, 0.65f), new(1.4f, 0.9f), new(0, 0.9f)));
 
     /// <summary>From its hinge along z to the middle of the road.</summary>
     private static readonly Mesh Leaf = Mesh.Build(b =>
@@ -19,7 +19,11 @@ public static class Drops
         const int Planks = 5;
         const float Pitch = BridgeLength / Planks;
         for (int i = 0; i < Planks; i++)
-            b.At((i - (Planks - 1) / 2f) * Pitch, -0.25f, Road.HalfWidth / 2).Box(Pitch - 0.12f, 0.5f, Road.HalfWidth, Hues.Wood.Lighter(i % 2 * 0.15f), 0.1f);
+        {
+            b.At((i - (Planks - 1) / 2f) * Pitch, -0.25f, Road.HalfWidth / 2)
+                .Box(Pitch - 0.12f, 0.5f, Road.HalfWidth, Hues.Wood.Lighter(i % 2 * 0.15f), 0.1f);
+        }
+
         b.At(0, 0.1f, 0).Box(BridgeLength, 0.9f, 0.9f, Hues.Leather, 0.2f);
         b.At(0, -0.2f, Road.HalfWidth - 0.8f).Box(BridgeLength, 0.56f, 0.5f, Hues.Iron);
     });
@@ -51,13 +55,15 @@ public static class Drops
         float right = line.Find("right")?.Float(left + NarrowestRoad, Half) ?? Half;
         return new TrackItem(frame =>
         {
-            Road.Lay(frame, 0, length, new RoadSection(left, right, left > -Half ? Verge.Drop : Verge.Kerb, right < Half ? Verge.Drop : Verge.Kerb));
+            Road.Lay(frame, 0, length, new RoadSection(left, right, VergeAt(-left), VergeAt(right)));
             if (left > -Half)
                 AddOpenSide(frame, left, -1, length);
             if (right < Half)
                 AddOpenSide(frame, right, 1, length);
         })
         { RoadSpan = length };
+
+        static Verge VergeAt(float fromMiddle) => fromMiddle < Half ? Verge.Drop : Verge.Kerb;
     }
 
     /// <summary>A hole between two x values, with its brink marked. Gives the volume that takes those who run into it.</summary>
@@ -80,7 +86,8 @@ public static class Drops
         float kerb = outward * Road.HalfWidth;
         AddPit(frame, MathF.Min(edge, kerb), MathF.Max(edge, kerb), 0, length);
 
-        var side = frame.AddChild("Edge", new Vector3(edge + outward * (Leeway + Reach / 2), 0, (length + BehindPit) / 2 - Leeway));
+        var middle = new Vector3(edge + outward * (Leeway + Reach / 2), 0, (length + BehindPit) / 2 - Leeway);
+        var side = frame.AddChild("Edge", middle);
         side.Sensing(Reach, 0.3f, length - BehindPit)
             .Add(new TriggerEdge { PosEnd = side.AddChild("End", new Vector3(outward * (3 - Reach / 2), Road.Ground, 0)) });
     }

@@ -33,7 +33,8 @@ public static class Gates
 
     private static (MathType Type, int Amount) ReadSum(YamlValue value) =>
         value.Text() is [var sign and ('+' or '-' or 'x'), .. var digits]
-        && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int amount) && amount is > 0 and <= LargestAmount
+        && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int amount)
+        && amount is > 0 and <= LargestAmount
             ? (sign switch { '+' => MathType.Add, '-' => MathType.Sub, _ => MathType.Mul }, amount)
             : throw value.Error("expected a sum such as +5, -3 or x2");
 

@@ -16,6 +16,9 @@ public static class Jumps
     private static readonly Rgba JumpColor = Rgba.Hex(0x2FD65B);
     private static readonly Rgba LiftColor = Rgba.Hex(0xB45CFF);
 
+    private static readonly Vector2[] Chevron =
+        [new(-1.1f, -1.2f), new(0, -0.1f), new(1.1f, -1.2f), new(1.1f, 0.1f), new(0, 1.2f), new(-1.1f, 0.1f)];
+
     public static TrackItem ReadPad(YamlValue line, bool backward)
     {
         float width = line.Find("width")?.Float(3, 2 * Road.HalfWidth) ?? 2 * Road.HalfWidth;
@@ -66,7 +69,7 @@ public static class Jumps
         for (int i = 0; i < arrows; i++)
         {
             ramp.Glowing().At((i - (arrows - 1) / 2f) * width / arrows, 0.32f, 0).Turned(90, 0, 0)
-                .Prism(Rgba.White, 0.06f, new(-1.1f, -1.2f), new(0, -0.1f), new(1.1f, -1.2f), new(1.1f, 0.1f), new(0, 1.2f), new(-1.1f, 0.1f));
+                .Prism(Rgba.White, 0.06f, Chevron);
         }
     }
 }

@@ -2,8 +2,8 @@ namespace Muster.Content;
 
 public static class Landmarks
 {
-    /// <summary>Two chequered flags before the arena's line. Nothing spans the road: the battle's camera flies over here.</summary>
-    public static void AddFinish(Entity frame) => frame.Add(new Model(Road.Themed("Finish", (b, palette) => b.BothSides(side =>
+    /// <summary>Two chequered flags before the arena's line. No arch: the battle's camera flies over here.</summary>
+    public static void AddFinish(Entity frame) => AddPair(frame, "Finish", (side, palette) =>
     {
         var pole = AddPole(side.At(Road.OuterHalfWidth - 0.5f, 0, 0), 9, palette);
         for (int i = 0; i < 12; i++)
@@ -11,10 +11,10 @@ public static class Landmarks
             var (row, column) = Math.DivRem(i, 4);
             pole.Glowing(0.3f).At(-0.6f - column * 0.8f, -0.9f - row * 0.8f, 0).Box(0.8f, 0.8f, 0.12f, Chequer(row + column));
         }
-    }))));
+    });
 
     /// <summary>Two walls of sandbags under our colours, with a gap between them.</summary>
-    public static void AddBarricade(Entity frame) => frame.Add(new Model(Road.Themed("Barricade", (b, palette) => b.BothSides(side =>
+    public static void AddBarricade(Entity frame) => AddPair(frame, "Barricade", (side, palette) =>
     {
         for (int i = 0; i < 5; i++)
         {
@@ -25,7 +25,10 @@ public static class Landmarks
 
         AddPole(side.At(Road.OuterHalfWidth - 0.5f, 0, 0), 6, palette).Glowing(0.3f)
             .Prism(Livery.Ally.Main, 0.12f, new(0, -0.5f), new(-3.2f, -1.5f), new(0, -2.5f));
-    }))));
+    });
+
+    private static void AddPair(Entity frame, string name, Action<MeshBuilder, RoadPalette> buildSide) =>
+        frame.Add(new Model(Road.Themed(name, (b, palette) => b.BothSides(side => buildSide(side, palette)))));
 
     private static Rgba Chequer(int square) => square % 2 == 0 ? Rgba.White : Hues.Ink;
 

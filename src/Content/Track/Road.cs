@@ -24,7 +24,9 @@ public static class Road
     public static Mesh Themed(object key, Action<MeshBuilder, RoadPalette> build)
     {
         var palette = RoadPalette.Current;
-        return Meshes.TryGetValue((palette, key), out var mesh) ? mesh : Meshes[(palette, key)] = Mesh.Build(b => build(b, palette));
+        if (!Meshes.TryGetValue((palette, key), out var mesh))
+            Meshes[(palette, key)] = mesh = Mesh.Build(b => build(b, palette));
+        return mesh;
     }
 
     public static void Lay(Entity frame, float from, float to, RoadSection? narrowed = null, float height = 0)
@@ -88,7 +90,10 @@ public static class Road
     private static Mesh Support(RoadSection section, float height) => Themed(("Support", section, height), (b, palette) =>
     {
         float foot = Ground - height;
-        foreach (var (edge, outward, verge) in (ValueTuple<float, int, Verge>[])[(section.Left, -1, section.LeftVerge), (section.Right, 1, section.RightVerge)])
+        Leg(section.Left, -1, section.LeftVerge);
+        Leg(section.Right, 1, section.RightVerge);
+
+        void Leg(float edge, int outward, Verge verge)
         {
             bool post = verge == Verge.Kerb;
             float top = post ? 1.3f : -1;

@@ -62,7 +62,8 @@ public readonly record struct RoadSection(float Left, float Right, Verge LeftVer
                 At(Fence, -0.3f, kerb, palette.Glow),
                 At(Fence - Bevel, -Thickness, palette.Side),
             ],
-            Verge.Drop => [At(-WarningWidth, 0, kerb), At(0, 0, RoadPalette.Warning[stripe % 2], 0.4f), At(0, -Thickness, palette.Side)],
+            Verge.Drop =>
+                [At(-WarningWidth, 0, kerb), At(0, 0, RoadPalette.Warning[stripe % 2], 0.4f), At(0, -Thickness, palette.Side)],
             _ => [At(Fence, 0, kerb), At(Fence, -Thickness, palette.Side)],
         };
 

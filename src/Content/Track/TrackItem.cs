@@ -4,7 +4,7 @@ namespace Muster.Content;
 /// <param name="Build">Fills an entity that stands on the road at the item's place, with x to the right of the screen.</param>
 public sealed record TrackItem(Action<Entity> Build)
 {
-    /// <summary>For so far ahead it takes the plain road's place and lays its own. Its entity stands in the road's middle.</summary>
+    /// <summary>For so far ahead it lays its own road instead of the plain one. Its entity stands in the middle.</summary>
     public float RoadSpan { get; init; }
 
     /// <summary>The part of that span in which other items stand on the upper lane.</summary>

@@ -3,7 +3,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Muster.Content;
 
-/// <summary>A place in a file: <c>row["health"].Float()</c>, <c>row.Find("layer")?.Int() ?? 1</c>, <c>root["rows"].Items()</c>.</summary>
+/// <summary>A place in a file: <c>row["health"].Float()</c>, <c>row.Find("layer")?.Int() ?? 1</c>.</summary>
 public sealed class YamlValue
 {
     private readonly string _file;
@@ -33,7 +33,9 @@ public sealed class YamlValue
     public string Text() => (_node as YamlScalarNode)?.Value ?? throw Error("expected a single value");
 
     public int Int(int min = int.MinValue, int max = int.MaxValue) =>
-        int.TryParse(Text(), CultureInfo.InvariantCulture, out int value) ? Within(value, min, max) : throw Expected("a whole number");
+        int.TryParse(Text(), CultureInfo.InvariantCulture, out int value)
+            ? Within(value, min, max)
+            : throw Expected("a whole number");
 
     public float Float(float min = float.MinValue, float max = float.MaxValue) =>
         float.TryParse(Text(), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
@@ -56,7 +58,8 @@ public sealed class YamlValue
 
     internal void RejectUnreadKeys()
     {
-        if (_node is YamlMappingNode map && map.Children.Keys.FirstOrDefault(key => !_read.ContainsKey(key.ToString())) is { } unread)
+        var keys = (_node as YamlMappingNode)?.Children.Keys;
+        if (keys?.FirstOrDefault(key => !_read.ContainsKey(key.ToString())) is { } unread)
             throw new YamlValue(_file, unread).Error($"\"{unread}\" means nothing here");
 
         foreach (var child in _read.Values.Concat(_items ?? []))

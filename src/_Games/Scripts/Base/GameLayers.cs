@@ -1,4 +1,4 @@
-/// <summary>The physics layers of the game. Runners and chasers are many, so they sense nothing: what touches them does.</summary>
+/// <summary>The physics layers of the game. Runners are many, so they sense nothing: what touches them does.</summary>
 public static class GameLayers
 {
     public static readonly Layers Runner = Layers.Named("Runner");

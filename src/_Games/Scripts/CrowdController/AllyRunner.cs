@@ -7,7 +7,7 @@ public enum RunnerLook
     CarryingGun,
 }
 
-/// <summary>Makes a unit a runner: neutral until it is collected, then a member of the crowd until it falls, charges or dies.</summary>
+/// <summary>Makes a unit a runner: neutral until collected, then a member of the crowd until it falls, charges or dies.</summary>
 public sealed partial class AllyRunner : Component
 {
     private const int IdleVariants = 3;

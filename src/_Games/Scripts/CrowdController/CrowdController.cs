@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace ZVK;
 
-/// <summary>The player's crowd. Its root runs along the track; the holder, which carries the members, is steered sideways.</summary>
+/// <summary>The player's crowd. Its root runs along the track; the holder, with the members, is steered sideways.</summary>
 public sealed class CrowdController : Singleton<CrowdController>
 {
     public const float LaneHeight = 20.5f;

@@ -8,6 +8,10 @@ public sealed partial class CrowdMovement : Component
     private const float NoPointer = -10000;
     private const float SteeringEdge = 7;
 
+    // The edge is only tested before a step, so an extreme saved step would throw the crowd off the track.
+    private const float ShortestFollowStep = 0.01f;
+    private const float LongestFollowStep = 2;
+
     /// <summary>Screen pixels of drag per world unit.</summary>
     public float kConvertPxtoWorldUnit = 45;
 
@@ -45,10 +49,13 @@ public sealed partial class CrowdMovement : Component
     /// <summary>A backward crowd faces against its way, and the camera with it.</summary>
     private static float Facing => GameManager.IsBackward ? -1 : 1;
 
+    private bool HasInput => MathF.Abs(XAxisInput) > kcheckzero;
+
     public void Initialize(CrowdController controller) => (crowdController, isLoopAudio) = (controller, true);
 
     /// <summary>Forgets the last level's drag, which may have ended while nothing was listening.</summary>
-    public void ResetSteering() => (prePos, XAxisInput, speedmoveHozi, moveAmount, currRotaion) = (NoPointer, 0, 0, 0, default);
+    public void ResetSteering() =>
+        (prePos, XAxisInput, speedmoveHozi, moveAmount, currRotaion) = (NoPointer, 0, 0, 0, default);
 
     public void UpdateLogic()
     {
@@ -130,8 +137,6 @@ public sealed partial class CrowdMovement : Component
         speedmoveHozi = MathF.Min(speedmoveHozi + kIncreaseSpeedHori * (pullingAway ? 0.8f : 1), kSpeedCurr * maxSpeedHori);
     }
 
-    private bool HasInput => MathF.Abs(XAxisInput) > kcheckzero;
-
     /// <summary>Takes this step's share out of the pending input.</summary>
     private float TakeStep()
     {
@@ -147,8 +152,10 @@ public sealed partial class CrowdMovement : Component
             return 0;
         }
 
-        float most = PlayerPrefsUtil.IsMoveFollowATouch == 1 ? PlayerPrefsUtil.maxMoveWhen1 : speedmoveHozi * Clock.Delta;
-        float step = side * MathF.Min(MathF.Abs(XAxisInput), MathF.Abs(most));
+        float most = PlayerPrefsUtil.IsMoveFollowATouch == 1
+            ? Math.Clamp(PlayerPrefsUtil.maxMoveWhen1, ShortestFollowStep, LongestFollowStep)
+            : speedmoveHozi * Clock.Delta;
+        float step = side * MathF.Min(MathF.Abs(XAxisInput), most);
         XAxisInput -= step;
         if (!HasInput)
             XAxisInput = 0;

@@ -79,7 +79,8 @@ public sealed class GateItem : Component
 
     private void AddMember(CrowdController crowd)
     {
-        var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, crowd.centerChar?.Entity.LocalPosition ?? default);
+        var middle = crowd.centerChar?.Entity.LocalPosition ?? default;
+        var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, middle);
         runner.Entity.Rotation = Entity.Parent!.Rotation;
         runner.OnCollect(playSound: false);
     }

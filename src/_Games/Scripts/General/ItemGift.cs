@@ -9,7 +9,7 @@ public sealed class ItemGift : Component
 
     protected override void OnContact(Volume other)
     {
-        if (isTrigged || other.Entity.Get<AllyRunner>() is null)
+        if (isTrigged || other.Entity.Get<AllyRunner>() is not { collected: true })
             return;
 
         isTrigged = true;

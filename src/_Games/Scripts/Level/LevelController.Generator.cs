@@ -19,7 +19,7 @@ public sealed partial class LevelController
     private readonly List<ModuleInfo> listEndHard4 = [];
     private Dice _dice = new(0);
 
-    /// <summary>Fills <see cref="currentLevel"/> from the level's configured map, or else with a new one, which is saved.</summary>
+    /// <summary>Fills the module list from the level's configured map, or else with a new one, and saves that.</summary>
     public void GenStartLevel(int level)
     {
         currentLevel.Clear();
@@ -45,9 +45,7 @@ public sealed partial class LevelController
         {
             if (!int.TryParse(item, CultureInfo.InvariantCulture, out int number))
                 Log.Warning($"Ignored \"{item}\" in the map \"{text}\".");
-            else if (number / NumbersPerType == 0)
-                currentLevel.Add(moduleStart.Info);
-            else if (modulesContainer.Of((ModuleType)(number / NumbersPerType)).ElementAtOrDefault(number % NumbersPerType) is { } module)
+            else if (ModuleNumbered(number) is { } module)
                 currentLevel.Add(module);
         }
     }
@@ -64,7 +62,8 @@ public sealed partial class LevelController
     public void GenListMapCurr(int level, int count, ModuleInfo end, bool allowSpeed)
     {
         List<ModuleInfo> candidates = [.. modulesContainer.mapItemJump, .. modulesContainer.mapItemModule];
-        candidates.RemoveAll(module => module == end || module.hardlevel > 3 || (level <= LastStartLevel && !module.isUse4StartLevel));
+        candidates.RemoveAll(module =>
+            module == end || module.hardlevel > 3 || (level <= LastStartLevel && !module.isUse4StartLevel));
         var speed = allowSpeed && WantsSpeed(level, end) ? _dice.Pick(modulesContainer.mapItemSpeed) : null;
         int speedPlace = speed is null ? -1 : _dice.Between(0, count - 2);
 
@@ -104,6 +103,10 @@ public sealed partial class LevelController
         > 10 => 24,
         _ => 22,
     };
+
+    private ModuleInfo? ModuleNumbered(int number) => number / NumbersPerType == 0
+        ? moduleStart.Info
+        : modulesContainer.Of((ModuleType)(number / NumbersPerType)).ElementAtOrDefault(number % NumbersPerType);
 
     private void SortModules()
     {

@@ -26,7 +26,7 @@ public sealed partial class LevelController : Singleton<LevelController>
     public required ModuleTemplate backwardPath;
     public required Template<BattleController> battleController;
 
-    /// <summary>0 plays the saved levels; 1 always builds the normal level <see cref="levelTest"/>, 2 that backward level.</summary>
+    /// <summary>0 plays the saved levels; 1 always builds normal level <see cref="levelTest"/>, 2 that backward one.</summary>
     public int testStatus;
 
     public int levelTest = 1;

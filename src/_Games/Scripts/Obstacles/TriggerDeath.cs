@@ -1,4 +1,4 @@
-/// <summary>Marks a pit: a runner that enters it falls ahead to <see cref="PosEnd"/>, keeping its sideways place, and dies.</summary>
+/// <summary>Marks a pit: a runner that enters it falls ahead to <see cref="PosEnd"/> and dies.</summary>
 public sealed class TriggerDeath : Component
 {
     public required Entity PosEnd;

@@ -16,7 +16,7 @@ public enum StandFinish
     Done,
 }
 
-/// <summary>The last stand at the end of a backward track. Its forward axis points at the chasers; the arena lies behind it.</summary>
+/// <summary>The last stand at the end of a backward track. It faces the chasers, and the arena lies behind it.</summary>
 public sealed partial class EndingDefend : Component
 {
     private const float CameraSpeed = 20;

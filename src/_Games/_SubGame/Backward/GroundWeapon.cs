@@ -11,7 +11,7 @@ public sealed class GroundWeapon : Component
 
     protected override void OnContact(Volume other)
     {
-        if (other.Entity.Get<AllyRunner>() is null)
+        if (other.Entity.Get<AllyRunner>() is not { collected: true })
             return;
 
         CrowdController.Instance.ChangeWeapon(weaponItem);

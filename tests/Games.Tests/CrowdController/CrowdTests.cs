@@ -1,0 +1,116 @@
+using ZVK;
+using static Muster.Tests.TestCourse;
+
+namespace Games.Tests;
+
+public sealed class CrowdTests : IDisposable
+{
+    private readonly TestApp _app = AtMenu();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(1, "0:1")]
+    [InlineData(7, "-1:2 0:3 1:2")]
+    [InlineData(8, "-1:3 0:5")]
+    [InlineData(19, "-2:3 -1:4 0:5 1:4 2:3")]
+    public void TheFormationFillsAHexagonNearestFirst(int count, string rows)
+    {
+        var formation = new HexFormation();
+        formation.Arrange(count, Vector3.Zero);
+        var slots = formation.Slots.ToArray();
+        Assert.Equal(rows, string.Join(' ', slots.CountBy(slot => (int)slot.Z).OrderBy(row => row.Key).Select(row => $"{row.Key}:{row.Value}")));
+        Assert.Equal(slots.OrderBy(slot => slot.LengthSquared()), slots);
+    }
+
+    [Theory]
+    [InlineData("+5", "x3", -4, 15)]
+    [InlineData("+5", "x3", 4, 30)]
+    [InlineData("+5", "x3", 1.5f, 30)]
+    [InlineData("x1", "-4", -4, 10)]
+    [InlineData("x1", "-4", 4, 6)]
+    public void OneGateOfAPairActsOnce(string left, string right, float steer, int expected)
+    {
+        _app.Play($"{{ length: 60, track: [{{ at: 10, kind: gates, left: {left}, right: {right} }}] }}", runners: 10);
+        var youngest = Crowd.crowd[^1];
+        _app.Steer(steer);
+        _app.RunToEnd();
+        Assert.Equal(expected, Crowd.crowd.Count);
+        Assert.Contains(youngest, Crowd.crowd);
+    }
+
+    [Fact]
+    public void LosingTheLastRunnerStopsTheRunAndThenShowsTheLoss()
+    {
+        _app.Play("{ length: 60, track: [{ at: 10, kind: gates, left: -15, right: -15 }] }", runners: 10).RunToEnd();
+        Assert.Equal(GameState.MENU, GameManager.GameState);
+        _app.Run(1.4f);
+        Assert.False(Shows(ScreenName.ENDGAME));
+        _app.Run(0.2f);
+        Assert.True(Shows(ScreenName.ENDGAME));
+        Assert.Single(_app.Folder.Events(), "level_001_over");
+    }
+
+    [Theory]
+    [InlineData("{ at: 100, kind: allies, count: 3 }", 0, 10)]
+    [InlineData("{ at: 100, kind: allies, count: 3, x: 6 }", -3, 7)]
+    [InlineData("{ at: 100, kind: jump }", 9, 7)]
+    [InlineData("{ at: 100, kind: jump, x: 4, width: 8 }", 4, 7)]
+    [InlineData("{ at: 100, kind: jump, x: 4, width: 8 }", -4, 0)]
+    [InlineData("{ at: 100, kind: bridge, x: -4 }", -4, 7)]
+    [InlineData("{ at: 100, kind: bridge, x: -4 }", 9, 0)]
+    [InlineData("{ at: 100, kind: narrow, length: 30, left: 0 }", 4, 7)]
+    [InlineData("{ at: 100, kind: narrow, length: 30, left: 0 }", -4, 0)]
+    [InlineData("{ at: 70, kind: deck, length: 70 }, { at: 110, kind: allies, count: 2 }", 0, 9)]
+    public void TrackPiecesWorkAfterATurn(string items, float steer, int survivors)
+    {
+        _app.Play($"{{ length: 190, turn: {{ at: 0, to: left }}, track: [{items}] }}", runners: 7).Steer(steer);
+        _app.RunToEnd();
+        Assert.Equal(survivors, Crowd.crowd.Count);
+        Assert.All(Crowd.crowd, member => Assert.Equal(0, member.Entity.Position.Y, 0.01f));
+    }
+
+    [Fact]
+    public void ARunnerSteeredOverAnOpenEdgeFallsAsideAndDies()
+    {
+        _app.Play("{ length: 190, turn: { at: 0, to: right }, track: [{ at: 50, kind: narrow, length: 90, right: 2 }] }");
+        var runner = Crowd.crowd[0];
+        _app.RunUntil(() => Crowd.Entity.Position.X > 50);
+        _app.Steer(5);
+        _app.RunToEnd();
+        var brink = runner.Entity.Position;
+        _app.RunUntil(() => runner.isDead, 1.1f);
+
+        // The track runs along x here, so its right is toward -z.
+        Assert.Equal(brink.X, runner.Entity.Position.X, 0.01f);
+        Assert.True(runner.Entity.Position.Z < brink.Z - 1 && runner.Entity.Position.Y < -5);
+    }
+
+    [Fact]
+    public void AKeyOnceTakenStaysAwayOnTheReplay()
+    {
+        const string Level = "{ length: 60, track: [{ at: 5, kind: key }] }";
+        _app.Play(Level, runners: 7).RunToEnd();
+        _app.Run(4);
+        Assert.Equal(1, DataManager.Instance.KeyGift);
+
+        _app.Play(Level).Step();
+        Assert.False(_app.Find<ItemGift>().Entity.IsShown);
+    }
+
+    [Fact]
+    public void SteadyRunningAllocatesNothing()
+    {
+        _app.Play("{ length: 400, track: [] }", runners: 300);
+        Weave(200);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Weave(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static void Weave(int steps)
+        {
+            for (int i = 0; i < steps; i++)
+                World.Current.Step(new InputState(new Vector2(540 + 200 * MathF.Sin(i / 10f), 900), IsDown: true));
+        }
+    }
+}
