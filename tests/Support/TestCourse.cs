@@ -24,14 +24,14 @@ public static class TestCourse
         return app;
     }
 
-    /// <summary>Builds a level from the keys "length", "turn" and "track", and starts it. With waves it is a backward one.</summary>
+    /// <summary>Builds a level from the keys "length", "turn" and "track", and starts it; backward if given waves.</summary>
     public static TestApp Play(this TestApp app, string yaml, int runners = 1, Wave[]? waves = null)
     {
         var plan = YamlFile.Parse("course", yaml, file => TrackReader.Read(file, waves is not null, clearEnd: 0));
         var module = new ModuleTemplate(plan.Describe("Modules/Course"), entity =>
             plan.Build(entity).Add(new BackwardLevel { waves = waves ?? [] }));
         Catalog.Register(module.Name, module);
-        LevelController.Instance.modulesContainer = new ModulesContainer { mapStart = [module.Info], backwardLevels = [module.Info] };
+        LevelController.Instance.modulesContainer = new() { mapStart = [module.Info], backwardLevels = [module.Info] };
         PlayerPrefsUtil.currentModeGame = waves is null ? 0 : 1;
         GameManager.Instance.CreateLevel();
         return app.StartRun(runners);

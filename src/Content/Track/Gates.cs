@@ -10,7 +10,7 @@ public static class Gates
     private const int LargestAmount = 999;
 
     // The volumes form a V whose outer ends are met first, so that a crowd that touches both takes the side it leans to.
-    private const float VolumeSlant = 15;
+    private const float VolumeSlant = 32;
 
     // A backward level's camera looks down steeply; the gates lean back to be read.
     private const float BackwardLean = 32;
@@ -42,7 +42,8 @@ public static class Gates
     {
         int look = sum.Type == MathType.Sub ? 1 : 0;
         float slant = side * (backward ? -VolumeSlant : VolumeSlant);
-        var gate = pair.AddChild("Gate", new Vector3(side * Width / 2, 0, 0)).Sensing(Width + 0.5f, Height, 0.5f);
+        var gate = pair.AddChild("Gate", new Vector3(side * Width / 2, 0, 0));
+        gate.Sensing(Width / float.CosPi(VolumeSlant / 180), Height, 0.5f);
         gate.LocalRotation = Angles.Yaw(slant);
 
         var face = gate.AddChild("Face");

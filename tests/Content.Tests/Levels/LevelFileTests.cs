@@ -1,7 +1,6 @@
-using Muster.Content;
 using ZVK;
 
-namespace Content.Tests;
+namespace Muster.Content.Tests;
 
 public sealed class LevelFileTests
 {

@@ -2,7 +2,7 @@ using Muster.Content;
 using ZVK;
 using static Muster.Tests.TestCourse;
 
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class BackwardLevelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using quonda.sdk;
 
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class AudioManagerTests
 {

@@ -1,4 +1,4 @@
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class HelperTests : IDisposable
 {

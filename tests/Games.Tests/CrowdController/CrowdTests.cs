@@ -1,7 +1,7 @@
 using ZVK;
 using static Muster.Tests.TestCourse;
 
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class CrowdTests : IDisposable
 {
@@ -19,7 +19,8 @@ public sealed class CrowdTests : IDisposable
         var formation = new HexFormation();
         formation.Arrange(count, Vector3.Zero);
         var slots = formation.Slots.ToArray();
-        Assert.Equal(rows, string.Join(' ', slots.CountBy(slot => (int)slot.Z).OrderBy(row => row.Key).Select(row => $"{row.Key}:{row.Value}")));
+        var widths = slots.CountBy(slot => (int)slot.Z).OrderBy(row => row.Key);
+        Assert.Equal(rows, string.Join(' ', widths.Select(row => $"{row.Key}:{row.Value}")));
         Assert.Equal(slots.OrderBy(slot => slot.LengthSquared()), slots);
     }
 
@@ -37,6 +38,19 @@ public sealed class CrowdTests : IDisposable
         _app.RunToEnd();
         Assert.Equal(expected, Crowd.crowd.Count);
         Assert.Contains(youngest, Crowd.crowd);
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 2)]
+    public void AWideCrowdStillGetsTheGateItLeansTo(int side, int gain)
+    {
+        foreach (int runners in (int[])[20, 38, 54, 62, 73, 82, 91])
+        {
+            _app.Play("{ length: 40, track: [{ at: 0, kind: gates, left: +1, right: +2 }] }", runners).Steer(side * 9);
+            _app.Run(2);
+            Assert.Equal(runners + gain, Crowd.crowd.Count);
+        }
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using ZVK;
 using static Muster.Tests.TestCourse;
 
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class SteeringTests
 {

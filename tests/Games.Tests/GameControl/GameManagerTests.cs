@@ -1,7 +1,7 @@
 using quonda.sdk;
 using ZVK;
 
-namespace Games.Tests;
+namespace Muster.Games.Tests;
 
 public sealed class GameManagerTests
 {
