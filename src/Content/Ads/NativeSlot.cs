@@ -5,20 +5,24 @@ namespace Muster.Content;
 /// <summary>A place for a native ad in a screen's layout. It shows nothing until it has an ad or a promotion.</summary>
 public static class NativeSlot
 {
-    public const float Width = 960;
-    public const float Height = 250;
+    private const float Width = 960;
+    private const float Height = 250;
+    private const float Gap = 24;
 
-    public static AdsNativeWrapper Add(Entity parent, E_PlacementNative placement, float x, float y, Anchors? anchors = null)
+    /// <summary>Puts a slot just above the banner's strip.</summary>
+    public static AdsNativeObject Add(Entity screen, E_PlacementNative placement)
     {
-        var slot = parent.AddBox("NativeSlot", x, y, Width, Height, anchors);
-        return slot.Add(new AdsNativeWrapper { placement = placement, stillShowWhenRmAd = false, adNativeObject = Widget(slot) });
+        var slot = screen.AddBox("NativeSlot", 0, Widgets.BannerHeight + Gap + Height / 2, Width, Height, Anchors.Bottom);
+        var widget = Widget(slot);
+        slot.Add(new AdsNativeWrapper { placement = placement, stillShowWhenRmAd = false, adNativeObject = widget });
+        return widget;
     }
 
     private static AdsNativeObject Widget(Entity slot)
     {
         var card = slot.AddFill("NativeAd");
         card.Active = false;
-        card.Add(new UiImage { Sprite = Catalog.Sprite("Ui/rounded"), Color = UiPalette.Night with { A = 0.88f } });
+        card.Add(new UiImage { Sprite = Catalog.Sprite("Ui/rounded"), Color = UiPalette.Ink });
         var stars = card.Stars(-70, -20, 170);
         stars.Fill = 0;
         var action = card.Picture("Ui/button_green", 340, -62, 240, 96).Entity;

@@ -33,6 +33,8 @@ public sealed class AdsNativeObject : Component
     /// <summary>Set by the adapter before it fills the widget.</summary>
     public AdsNativeAdmob? adNative;
 
+    public PromoGameOb? promoGame { get; private set; }
+
     public bool isDestroyOb { get; private set; }
 
     public int adType { get; private set; }
@@ -86,9 +88,28 @@ public sealed class AdsNativeObject : Component
         cb?.Invoke(AD_State.AD_LOAD_OK);
     }
 
-    // WIRE: pushPromoToNative and onclickGamePromo, which need PromoGameOb (ads does this).
+    public void pushPromoToNative(PromoGameOb? game, Sprite? icon, Sprite? content)
+    {
+        if (game is null || isDestroyOb || (icon ?? content) is null)
+            return;
+        promoGame = game;
+        Fill(icon, content, game.name, game.des);
+        callActionTxt?.Text = "INSTALL";
+    }
 
-    protected override void OnCreate() => parentAd ??= Entity.Parent?.Get<AdsNativeWrapper>();
+    public void onclickGamePromo()
+    {
+        if (promoGame is null)
+            return;
+        FIRhelper.Instance?.onclickNativePromo(promoGame);
+        SDKManager.Instance.onClickAd();
+    }
+
+    protected override void OnCreate()
+    {
+        parentAd ??= Entity.Parent?.Get<AdsNativeWrapper>();
+        btntGame?.Clicked += onclickGamePromo;
+    }
 
     protected override void OnDestroy() => isDestroyOb = true;
 

@@ -10,7 +10,11 @@ internal sealed class DayCap(string key)
         if (isNewDay)
             Host.Prefs.SetInt(key, total);
         Left = Host.Prefs.GetInt(key, total);
+        LimitTo(total);
     }
+
+    /// <summary>A lowered cap holds at once. A raised one waits for the next day.</summary>
+    public void LimitTo(int total) => Left = Math.Min(Left, total);
 
     public void Spend()
     {
