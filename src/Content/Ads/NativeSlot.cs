@@ -5,17 +5,13 @@ namespace Muster.Content;
 /// <summary>A place for a native ad in a screen's layout. It shows nothing until it has an ad or a promotion.</summary>
 public static class NativeSlot
 {
-    private const float Width = 960;
-    private const float Height = 250;
-    private const float Gap = 24;
+    public const float Width = 960;
+    public const float Height = 250;
 
-    /// <summary>Puts a slot just above the banner's strip.</summary>
-    public static AdsNativeObject Add(Entity screen, E_PlacementNative placement)
+    public static AdsNativeWrapper Add(Entity parent, E_PlacementNative placement, float x, float y, Anchors? anchors = null)
     {
-        var slot = screen.AddBox("NativeSlot", 0, Widgets.BannerHeight + Gap + Height / 2, Width, Height, Anchors.Bottom);
-        var widget = Widget(slot);
-        slot.Add(new AdsNativeWrapper { placement = placement, stillShowWhenRmAd = false, adNativeObject = widget });
-        return widget;
+        var slot = parent.AddBox("NativeSlot", x, y, Width, Height, anchors);
+        return slot.Add(new AdsNativeWrapper { placement = placement, stillShowWhenRmAd = false, adNativeObject = Widget(slot) });
     }
 
     private static AdsNativeObject Widget(Entity slot)

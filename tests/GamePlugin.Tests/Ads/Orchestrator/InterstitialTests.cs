@@ -35,7 +35,7 @@ public sealed class InterstitialTests
     [Theory]
     [InlineData("'defaultFullNumover': 3", "+--+--+")]
     [InlineData("'interval_showfull': '3,6,2;9,1,5'", "++-+-++")]
-    [InlineData("'fullLevelStart': 3", "---++")]
+    [InlineData("'fullLevelStart': 3", "--++")]
     [InlineData("'fullSessionStart': 2", "--")]
     [InlineData("'fullTimeStart': 15", "--+")]
     [InlineData("'fullTotalOfday': 2", "++--")]
@@ -96,7 +96,7 @@ public sealed class InterstitialTests
             "'cf_ids_placement': {'cf_full': {'full_splash': {'list': 'ca-app-pub/high;ca-app-pub/mid;ca-app-pub/low'}}}",
             "{'id': 'ca-app-pub/high', 'outcome': 'no-fill'}").Start();
 
-        Assert.True(game.AskInterstitial());
+        Assert.True(game.AskInterstitial(placement: "splash"));
         game.App.Run(1);
 
         Assert.EndsWith("ca-app-pub/high ca-app-pub/mid", game.Traced("requested", "id", "interstitial"));

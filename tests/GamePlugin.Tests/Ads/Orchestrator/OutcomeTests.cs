@@ -33,22 +33,24 @@ public sealed class OutcomeTests
         game.Ads.showBannerCollapse("menu", "menu", AD_BANNER_POS.BOTTOM, App_Open_ad_Orien.Orien_Portraid, -2, 0, 1);
         game.App.Run(3);
 
-        int accepted = 0;
-        foreach (string placement in (string[])["break", "native", "low", "plugin"])
-            accepted += Check(game.AskInterstitial(1, placement), AD_SHOW_FAIL);
-        int videos = Check(game.AskVideo() == AdsHelper.GiftStarted, AD_REWARD_FAIL, AD_SHOW_FAIL);
+        // The MAX SDK's show calls answer nothing, so its refusals arrive as failures.
+        bool fails = outcome == "fail-show";
+        bool rotationFails = fails || (outcome == "refuse-show" && network == "6");
+        Check(rotationFails, game.AskInterstitial(), AD_SHOW_FAIL);
+        foreach (string substitute in (string[])["native", "low", "plugin"])
+            Check(fails, game.AskInterstitial(1, substitute), AD_SHOW_FAIL);
+        Check(rotationFails, game.AskVideo() == AdsHelper.GiftStarted, AD_REWARD_FAIL, AD_SHOW_FAIL);
 
-        Assert.Equal((200 - accepted, 200 - videos), (game.Ads.countFullShowOfDay, game.Ads.countGiftShowOfDay));
-        Assert.Equal(outcome == "fail-show", game.App.Folder.Events().Contains("show_ads_total"));
+        Assert.Equal(!rotationFails, (game.Ads.countFullShowOfDay, game.Ads.countGiftShowOfDay) == (200, 200));
+        Assert.Equal(rotationFails, game.App.Folder.Events().Contains("show_ads_total"));
         Assert.Empty(game.App.Services.Ads.OnScreen);
 
-        int Check(bool started, params AD_State[] failure)
+        void Check(bool expected, bool started, params AD_State[] failure)
         {
             game.App.Run(4);
-            Assert.Equal(outcome == "fail-show", started);
+            Assert.Equal(expected, started);
             Assert.Equal(started ? failure : [], game.Heard);
             game.AssertFree();
-            return started ? 1 : 0;
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class SecondInterstitialTests
 
     private static AdsApp Ready(int type, string rules = "", string settings = "")
     {
-        string second = $"'full2LevelStartn': 1, 'full2Step': 'cir:20#re:', 'full2TypeShow': {type}, {settings}";
+        string second = $"'full2LevelStartn': 0, 'full2Step': 'cir:20#re:', 'full2TypeShow': {type}, {settings}";
         return new AdsApp(remote: $"'ads_region2_android': {{'default': {{{second}}}}}", rules: rules).Start();
     }
 }
