@@ -14,6 +14,9 @@ public sealed partial class LocalSettings
 
     public string Language { get; set; } = "en";
 
+    /// <summary>What the device reports in place of its real memory.</summary>
+    public int? MemoryMegabytes { get; set; }
+
     public string TimeUrl { get; set; } = "";
 
     /// <summary>When off, the analytics SDK's dependency check fails.</summary>

@@ -11,7 +11,7 @@ public sealed class LocalDevice(LocalSettings settings, IPreferences prefs, Serv
 
     public bool IsOnline => settings.Online;
 
-    public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public int MemoryMegabytes => settings.MemoryMegabytes ?? (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public bool IsPlayerSignedIn => false;
 
