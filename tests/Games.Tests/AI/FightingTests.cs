@@ -76,6 +76,11 @@ public class FightingTests
             new ChessManager { chessPieces = [new(type, level, 12)] }.Save();
             new ChessManager { chessPieces = [new(type, level - 1, 1), new(type, level - 1, 3)] }.Save(ChessManager.EnemyKey);
             field.NextLevel();
+
+            // The enemy's stand in for the player's own two, so they get their full strength.
+            var made = BattleUnits.Allies.GetChess(level - 1, type)!.Stats;
+            foreach (var unit in field.Battle.enemyCrowd)
+                unit.stats = made with { currentHealth = made.health };
             field.Fight();
             Assert.True(field.Battle.currentAllyHealth > 0.15f * field.Battle.totalAllyHealth, $"{type} {level}");
             field.WaitForResult();

@@ -29,6 +29,8 @@ public static class BattleUnits
 
     private static ChessInfo Entry(UnitSide side, ChessType type, UnitRow row)
     {
+        if (side == UnitSide.Enemy)
+            row = row.Scaled(Table.EnemyShare);
         var look = side == UnitSide.Support ? UnitLooks.Support(row.Level)
             : type == ChessType.MELEE ? UnitLooks.Melee(row.Level, side == UnitSide.Enemy)
             : UnitLooks.Ranged(row.Level, side == UnitSide.Enemy);

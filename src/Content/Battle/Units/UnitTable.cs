@@ -1,10 +1,14 @@
 namespace Muster.Content;
 
 /// <summary>The figures of one level of a unit.</summary>
-public sealed record UnitRow(int Level, CharacterStats Stats, AudioClip Sound, AudioClip? Impact, float? ShotSpeed);
+public sealed record UnitRow(int Level, CharacterStats Stats, AudioClip Sound, AudioClip? Impact, float? ShotSpeed)
+{
+    public UnitRow Scaled(float share) =>
+        this with { Stats = Stats with { health = Stats.health * share, damage = Stats.damage * share } };
+}
 
 /// <summary>The contents of assets/units.yaml.</summary>
-public sealed record UnitTable(UnitRow[] Melee, UnitRow[] Ranged, UnitRow[] Support)
+public sealed record UnitTable(UnitRow[] Melee, UnitRow[] Ranged, UnitRow[] Support, float EnemyShare)
 {
     public const string Path = "units.yaml";
 
@@ -14,7 +18,8 @@ public sealed record UnitTable(UnitRow[] Melee, UnitRow[] Ranged, UnitRow[] Supp
     public static UnitTable Read(YamlValue file) => new(
         Rows(file["melee"], 1, UnitLooks.Levels),
         Rows(file["ranged"], 1, UnitLooks.Levels),
-        Rows(file["support"], FirstSupportLevel, LastSupportLevel));
+        Rows(file["support"], FirstSupportLevel, LastSupportLevel),
+        file["enemy"].Float(0.1f, 10));
 
     private static UnitRow[] Rows(YamlValue list, int first, int last) => list.Items().Count == last - first + 1
         ? [.. list.Items().Select((row, i) => Row(row, first + i))]
