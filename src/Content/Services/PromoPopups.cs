@@ -7,12 +7,14 @@ internal static class PromoPopups
 {
     public static void Register()
     {
-        Register(nameof(PopupMyOpenAds), Preloaded);
-        Register(nameof(MyOpenAdsStaticCtrl), Downloading);
+        Register("Popup/PopupMyOpenAds", Preloaded);
+
+        // Where the popup framework looks for a popup of this type.
+        Register(@"Popup\" + typeof(MyOpenAdsStaticCtrl).FullName, Downloading);
     }
 
-    private static void Register(string name, Action<Entity> build) =>
-        Catalog.Register("Popup/" + name, new Template(name, root => build(UiBox.On(root, Anchors.Fill).Entity)));
+    private static void Register(string path, Action<Entity> build) =>
+        Catalog.Register(path, new Template("Promotion", root => build(UiBox.On(root, Anchors.Fill).Entity)));
 
     // Hidden at first, so that it can be given its picture and its callback before it shows.
     private static void Preloaded(Entity root)

@@ -13,7 +13,7 @@ public static class PromoWidgets
     {
         var place = screen.AddBox("PromoButton", x, y, 160, 166);
         var tile = Tile(place.AddFill("Tile")).Hidden();
-        tile.Entity.Label("PLAY", 0, -64, 170, 38);
+        tile.Entity.Label("MORE", 0, -64, 170, 38);
         tile.Entity.Add<PopIn>();
         return place.Add(new WrapperBtOtherGame { gameOther = tile });
     }

@@ -82,7 +82,7 @@ public sealed class PromotionTileTests : PromotionRig
     {
         Promote("");
         OpenMenu();
-        var popup = PopupManager.Instance!.showNewPopup<MyOpenAdsStaticCtrl>()!;
+        var popup = PopupManager.Instance!.showPopup<MyOpenAdsStaticCtrl>()!;
         popup.initAds(close, Server.Url + "/poster7", "https://example.com/game");
         App.AwaitNetwork(() => popup.imgBg.Sprite!.Width == 7);
         Assert.False(popup.btCclose.IsShown);
