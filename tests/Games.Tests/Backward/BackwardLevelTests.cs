@@ -62,7 +62,8 @@ public sealed class BackwardLevelTests : IDisposable
             _app.Step();
             turned = Math.Max(turned, Live.Count(chaser => chaser.currentDirection != 0));
             Assert.All(Live.Select(chaser => chaser.Entity.Position), place => Assert.True(
-                MathF.Abs(place.Z - Corner) <= Road.OuterHalfWidth || (place.Z > Corner && MathF.Abs(place.X) <= 11), $"{place}"));
+                MathF.Abs(place.Z - Corner) <= Road.OuterHalfWidth || (place.Z > Corner && MathF.Abs(place.X) <= 11),
+                $"{place}"));
         }
 
         Assert.True(turned > 0);

@@ -46,6 +46,9 @@ public sealed partial class AllyRunner
     public void SwitchLane(bool jumpUp)
     {
         TakeOff();
+
+        // Between two lanes there is no road to cast a shadow on.
+        _shadow?.GroundHeight = float.MinValue;
         Entity.JumpLocalTo(Entity.LocalPosition with { Y = CrowdController.Instance.yPosCrowd }, height: 5, jumps: 1, seconds: 1)
             .Eased(jumpUp ? Ease.Linear : Ease.InCubic)
             .Then(Land);

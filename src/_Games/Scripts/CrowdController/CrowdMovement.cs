@@ -65,7 +65,10 @@ public sealed partial class CrowdMovement : Component
         var projection = LevelController.Instance.GetProject(Entity.Position);
         (spline, evalResult) = (projection?.Spline, projection?.Sample);
         if (evalResult is { } sample && crowdController.centerChar is { } center)
-            CameraController.Instance.HandleFollow((GameManager.IsBackward ? Entity : center.Entity).Position, sample.Forward * Facing);
+        {
+            var followed = GameManager.IsBackward ? Entity : center.Entity;
+            CameraController.Instance.HandleFollow(followed.Position, sample.Forward * Facing);
+        }
 
         if (Pointer.WasPressed && isLoopAudio)
         {
