@@ -6,6 +6,8 @@ namespace Muster.Content;
 public sealed record PlacedItem(string Kind, float At, float X, TrackItem Item)
 {
     public float End => At + Item.RoadSpan;
+
+    public float FarthestPart => End + Item.Reach;
 }
 
 /// <summary>The road of one module and what stands on it.</summary>

@@ -54,8 +54,10 @@ public static class TrackReader
     {
         if (placed.At < earlier.LastOrDefault()?.At)
             return "items are listed in the order of their distances";
-        if (placed.End > latestEnd)
+        if (placed.FarthestPart > latestEnd)
             return FormattableString.Invariant($"it must end by {latestEnd}");
+        if (placed.Item.Reach > 0 && placed.At < turn?.End && placed.FarthestPart > turn.At)
+            return FormattableString.Invariant($"it needs {placed.Item.Reach} units of straight road");
         if (placed.Item.RoadSpan == 0)
             return null;
         if (backward)

@@ -9,4 +9,7 @@ public sealed record TrackItem(Action<Entity> Build)
 
     /// <summary>The part of that span in which other items stand on the upper lane.</summary>
     public (float From, float To) Raised { get; init; }
+
+    /// <summary>For so far ahead it has parts that stand on the road, which must be straight there.</summary>
+    public float Reach { get; init; }
 }

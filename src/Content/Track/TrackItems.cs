@@ -6,7 +6,7 @@ public delegate TrackItem TrackItemReader(YamlValue line, bool backward);
 /// <summary>Every kind of item that a level file can name. docs/content.md lists their keys.</summary>
 public static class TrackItems
 {
-    public static IReadOnlyDictionary<string, TrackItemReader> Kinds { get; } = new Dictionary<string, TrackItemReader>
+    public static IReadOnlyDictionary<string, TrackItemReader> Kinds { get; } = new Dictionary<string, TrackItemReader>(HazardKinds.All)
     {
         ["gates"] = Gates.Read,
         ["allies"] = PickUps.ReadAllies,
