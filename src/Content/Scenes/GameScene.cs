@@ -15,7 +15,7 @@ public static class GameScene
     /// <summary>Touches what is made on first use, so that no level's build has to wait for it.</summary>
     private static void Prepare()
     {
-        _ = (Levels, BattleUnits.Allies, Guns.All, Chasers.Templates, ArenaFloor.Mesh, ArenaWalls.Mesh);
+        _ = (Levels, BattleUnits.Allies, Guns.All, Chasers.Templates, ArenaFloor.Mesh, ArenaWalls.Mesh, Theme.All);
         for (int level = 1; level <= UnitLooks.Levels; level++)
         {
             foreach (bool enemy in (bool[])[false, true])
@@ -46,18 +46,21 @@ public static class GameScene
         if (options.DebugPanels)
             DebugPanels.Build(ui.Entity);
 
+        var level = new Entity("LevelController").Add(new LevelController
+        {
+            modulesContainer = Levels.Modules,
+            moduleStart = Levels.NormalStart,
+            backwardPath = Levels.BackwardStart,
+            battleController = Arena.Template(Levels.Enemies),
+        });
+        Landscape.Build(new Entity("EnvironmentController"), level);
+
         new Entity("GameManager").Add(new GameManager
         {
             dataManager = new Entity("DataManager").Add(new DataManager { chessContainer = BattleUnits.Allies }),
             uiManager = ui,
             crowdController = crowd,
-            levelController = new Entity("LevelController").Add(new LevelController
-            {
-                modulesContainer = Levels.Modules,
-                moduleStart = Levels.NormalStart,
-                backwardPath = Levels.BackwardStart,
-                battleController = Arena.Template(Levels.Enemies),
-            }),
+            levelController = level,
         });
     }
 

@@ -68,6 +68,13 @@ internal sealed unsafe class MeshShader
         Set("skyLight"u8, air.SkyLight.ToVector());
         Set("groundLight"u8, air.GroundLight.ToVector());
         Set("fog"u8, air.Fog.ToVector());
+        Set("fogRange"u8, Vector4.Zero);
+    }
+
+    /// <summary>Fogs all that is drawn from now to the end of the frame.</summary>
+    public void BeginFog(Atmosphere air)
+    {
+        Rlgl.EnableShader(_shader.Id);
         Set("fogRange"u8, new Vector4(1, -air.FogStart, 0, 0) / (air.FogEnd - air.FogStart));
     }
 

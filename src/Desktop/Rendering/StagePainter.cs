@@ -7,6 +7,9 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
 {
     private const float ShadowLift = 0.06f;
 
+    // The sine of the angle below the horizon from which on a camera sees only land.
+    private const float LowestSkyline = -0.15f;
+
     // Lets a label win over the glass it is written on.
     private const float LabelBias = 1.5f;
 
@@ -32,8 +35,10 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
         Rlgl.DisableColorBlend();
         Sky.Draw(quads, camera, stage.Atmosphere);
         _shader.BeginFrame(_view, stage.Atmosphere);
-        Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        DrawSkyline(stage.Atmosphere.Skyline, camera);
+        _shader.BeginFog(stage.Atmosphere);
+        Rlgl.EnableDepthTest();
         _solids.Flush(_shader);
 
         Rlgl.EnableColorBlend();
@@ -89,6 +94,18 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
     }
 
     public void Picture(WorldPicture picture) => _layered.Add(new Layered(_view.Depth(picture.Entity.Position), _layered.Count, picture));
+
+    private void DrawSkyline(Mesh? skyline, Camera camera)
+    {
+        var topOfPicture = new Vector3(0, camera.Spread.Y, 1).Unit().RotatedBy(camera.Entity.Rotation);
+        if (skyline is null || topOfPicture.Y < LowestSkyline)
+            return;
+
+        Triangles += skyline.Triangles;
+        Rlgl.EnableColorBlend();
+        _shader.Draw(skyline, [Instance.Of(Matrix4x4.CreateTranslation(_view.Eye), Rgba.White)]);
+        Rlgl.DisableColorBlend();
+    }
 
     private void DrawLayered(Atmosphere air)
     {

@@ -12,6 +12,12 @@ public sealed record Atmosphere
     /// <summary>Nothing further away is drawn.</summary>
     public float FogEnd { get; init; } = 210;
 
+    /// <summary>
+    /// What stands on the horizon. It travels with the camera, untouched by fog, and is painted behind all else in the order of
+    /// its triangles. It must lie nearer than <see cref="FogEnd"/>.
+    /// </summary>
+    public Mesh? Skyline { get; init; }
+
     public Vector3 TowardSun { get; init; } = Vector3.Normalize(new Vector3(0.45f, 0.8f, -0.45f));
 
     public Rgba Sun { get; init; } = new(0.47f, 0.43f, 0.34f);

@@ -76,7 +76,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
         currentBattleController = battleController.Create(Entity, cursor, Angles.Yaw(heading));
         currentBattleController.Initialize();
-        // WIRE: EnvironmentController.Instance.DisplayElements(cursor.X, cursor.Z)
+        EnvironmentController.Instance.DisplayElements(cursor.X, cursor.Z);
     }
 
     public void LoadSplinePath()

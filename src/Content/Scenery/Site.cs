@@ -1,0 +1,60 @@
+namespace Muster.Content;
+
+/// <summary>The land round a built level, seen from above: what the level covers, and what scenery has claimed since.</summary>
+public sealed class Site
+{
+    private const float Cell = 25;
+
+    private readonly List<Rect> _built = [];
+    private readonly Dictionary<(int, int), List<(Vector2 Center, float Radius)>> _claims = [];
+
+    public Site(Entity level)
+    {
+        var prints = level.FindAll<Model>(shownOnly: true).Select(model => Footprint(model.Mesh, model.Entity.Matrix));
+        foreach (var print in prints.OrderByDescending(print => print.Width * print.Height))
+        {
+            if (!_built.Exists(larger => larger.Contains(print.Min) && larger.Contains(print.Max)))
+                _built.Add(print);
+        }
+
+        Bounds = _built.Aggregate(
+            default(Rect), (all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+    }
+
+    public Rect Bounds { get; }
+
+    public static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
+
+    public float DistanceToLevel(Vector2 point)
+    {
+        float nearest = float.MaxValue;
+        foreach (var print in _built)
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, Vector2.Clamp(point, print.Min, print.Max)));
+        return MathF.Sqrt(nearest);
+    }
+
+    /// <summary>Takes a circle, unless it overlaps one taken before.</summary>
+    public bool TryClaim(Vector2 center, float radius)
+    {
+        List<List<(Vector2 Center, float Radius)>> cells = [];
+        var (min, max) = ((center - new Vector2(radius)) / Cell, (center + new Vector2(radius)) / Cell);
+        for (int x = (int)min.X; x <= (int)max.X; x++)
+        {
+            for (int y = (int)min.Y; y <= (int)max.Y; y++)
+                cells.Add(_claims.TryGetValue((x, y), out var cell) ? cell : _claims[(x, y)] = []);
+        }
+
+        if (cells.Exists(cell => cell.Exists(claim => Vector2.Distance(claim.Center, center) < claim.Radius + radius)))
+            return false;
+        cells.ForEach(cell => cell.Add((center, radius)));
+        return true;
+    }
+
+    private static Rect Footprint(Mesh mesh, Matrix4x4 placement)
+    {
+        var (center, half) = (Plan(Vector3.Transform(mesh.Center, placement)), Vector2.Zero);
+        for (int axis = 0; axis < 3; axis++)
+            half += Vector2.Abs(Plan(placement[axis].AsVector3())) * mesh.HalfSize[axis];
+        return Rect.Between(center - half, center + half);
+    }
+}
