@@ -51,8 +51,8 @@ public sealed class Landscape
         for (int i = 1; i < _grounds.Length; i++)
             _grounds[i].Active = i == theme;
 
-        var site = new Site(_level.Entity);
-        var planter = new Planter(Theme.All[theme], site);
+        var survey = new Survey(_level.Entity);
+        var planter = new Planter(Theme.All[theme], survey);
         var tiles = _pool.Entity.FindAll<SideTile>(shownOnly: true);
         _country.Plantings.Clear();
         tiles.ForEach(tile => tile.Clear());
@@ -62,7 +62,7 @@ public sealed class Landscape
             PlaceBackwardSights(planter);
         tiles.ForEach(tile => tile.PlaceSight(planter));
         tiles.ForEach(tile => tile.Sow(planter));
-        SowCountry(planter, site.Bounds, tiles.ConvertAll(tile => tile.Area));
+        SowCountry(planter, survey.Bounds, tiles.ConvertAll(tile => tile.Area));
     }
 
     private void PlaceArenaSights(Planter planter)

@@ -1,7 +1,7 @@
 namespace Muster.Content;
 
-/// <summary>Plants a theme's props on a site, each clear of the level and of the others.</summary>
-public sealed class Planter(Theme theme, Site site)
+/// <summary>Plants a theme's props on surveyed land, each clear of the level and of the others.</summary>
+public sealed class Planter(Theme theme, Survey survey)
 {
     private const float SightGap = 1;
     private const float FurthestSight = 35;
@@ -32,12 +32,12 @@ public sealed class Planter(Theme theme, Site site)
         var sight = theme.Sights[index % theme.Sights.Length];
         for (float distance = 0; distance < FurthestSight; distance++)
         {
-            var spot = Site.Plan(from + outward * distance);
-            if (site.DistanceToLevel(spot) < sight.Radius + SightGap)
+            var spot = Survey.Plan(from + outward * distance);
+            if (survey.DistanceToLevel(spot) < sight.Radius + SightGap)
                 continue;
 
             float yaw = Angles.Facing(view + outward * SightTurn).ToEuler().Y;
-            if (site.TryClaim(spot, sight.Radius))
+            if (survey.TryClaim(spot, sight.Radius))
                 plot.Plantings.Add(new Planting(sight, Placement(spot, yaw, 1), theme.Air.FogEnd));
             return;
         }
@@ -46,7 +46,7 @@ public sealed class Planter(Theme theme, Site site)
     /// <summary>Scatters props over an area, the largest first.</summary>
     public void Sow(Plot plot, Rect area, Dice dice, Predicate<Vector2>? isOffLimits = null)
     {
-        float leastDistance = site.DistanceToLevel(area.Center) - area.Size.Length() / 2;
+        float leastDistance = survey.DistanceToLevel(area.Center) - area.Size.Length() / 2;
         foreach (var stratum in _strata.Where(stratum => stratum.MostGap > leastDistance))
         {
             for (int tries = (int)(area.Width * area.Height / (stratum.Spacing * stratum.Spacing)); tries > 0; tries--)
@@ -56,8 +56,8 @@ public sealed class Planter(Theme theme, Site site)
                 if (isOffLimits?.Invoke(spot) == true)
                     continue;
 
-                float gap = site.DistanceToLevel(spot) - prop.Radius * scale;
-                if (gap >= stratum.LeastGap && gap <= stratum.MostGap && site.TryClaim(spot, prop.Radius * scale * Elbowroom))
+                float gap = survey.DistanceToLevel(spot) - prop.Radius * scale;
+                if (gap >= stratum.LeastGap && gap <= stratum.MostGap && survey.TryClaim(spot, prop.Radius * scale * Elbowroom))
                     plot.Plantings.Add(new Planting(prop, Placement(spot, yaw, scale), stratum.Range));
             }
         }

@@ -19,8 +19,8 @@ public sealed class SideTile(Plot plot, int variant, float length, int? sight) :
     {
         get
         {
-            var near = Site.Plan(Entity.ToWorld(new Vector3(0, 0, -length / 2)));
-            var far = Site.Plan(Entity.ToWorld(new Vector3(Width, 0, length / 2)));
+            var near = Survey.Plan(Entity.ToWorld(new Vector3(0, 0, -length / 2)));
+            var far = Survey.Plan(Entity.ToWorld(new Vector3(Width, 0, length / 2)));
             return Rect.Between(Vector2.Min(near, far), Vector2.Max(near, far));
         }
     }

@@ -105,7 +105,8 @@ internal sealed unsafe class MeshShader
     {
         // The graphics layer takes counter-clockwise triangles for the outside.
         ushort[] indices = [.. mesh.Indices];
-        Array.Reverse(indices);
+        for (int i = 0; i < indices.Length; i += 3)
+            Array.Reverse(indices, i, 3);
 
         uint array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);

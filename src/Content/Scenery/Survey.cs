@@ -1,14 +1,14 @@
 namespace Muster.Content;
 
 /// <summary>The land round a built level, seen from above: what the level covers, and what scenery has claimed since.</summary>
-public sealed class Site
+public sealed class Survey
 {
     private const float Cell = 25;
 
     private readonly List<Rect> _built = [];
     private readonly Dictionary<(int, int), List<(Vector2 Center, float Radius)>> _claims = [];
 
-    public Site(Entity level)
+    public Survey(Entity level)
     {
         var prints = level.FindAll<Model>(shownOnly: true).Select(model => Footprint(model.Mesh, model.Entity.Matrix));
         foreach (var print in prints.OrderByDescending(print => print.Width * print.Height))
