@@ -21,7 +21,8 @@ public sealed class AdCards(SimulatedAdNetwork network) : Component
         if (ad.Format == AdFormat.Audio)
         {
             if (ad.Display.Companion is { Slot.IsDestroyed: false } companion)
-                World.Current.Assemble(_cards[ad] = companion.Slot.Entity.AddFill("Audio"), root => AudioAdCard.Build(root, ad, companion));
+                World.Current.Assemble(
+                    _cards[ad] = companion.Slot.Entity.AddFill("Audio"), root => AudioAdCard.Build(root, ad, companion));
             return;
         }
 

@@ -13,10 +13,19 @@ public static class Billboards
 
     public static AdCanvasHelper Build(Entity manager) => Build(
         manager,
-        new GadsmeHelper { AdsPrefabs = Templates<Billboard>(face => new GadsmeInfo { mesh = face, defaultMesh = Fallback(face) }) },
-        new AdvertyHelper { AdsPrefabs = Templates<Billboard>(face => new BaseAdInfo { mesh = face, defaultMesh = Fallback(face) }) },
-        new BidstackHelper { AdsPrefabs = Templates<Billboard>(face => new BidstackInfo { mesh = face, defaultMesh = Fallback(face) }) },
-        new GoogleHelper { AdsPrefabs = Templates<GoogleBillboard>(face => new GoogleInfo { mesh = face }) });
+        new GadsmeHelper
+        {
+            AdsPrefabs = Boards<Billboard>(face => new GadsmeInfo { mesh = face, defaultMesh = Fallback(face) }),
+        },
+        new AdvertyHelper
+        {
+            AdsPrefabs = Boards<Billboard>(face => new BaseAdInfo { mesh = face, defaultMesh = Fallback(face) }),
+        },
+        new BidstackHelper
+        {
+            AdsPrefabs = Boards<Billboard>(face => new BidstackInfo { mesh = face, defaultMesh = Fallback(face) }),
+        },
+        new GoogleHelper { AdsPrefabs = Boards<GoogleBillboard>(face => new GoogleInfo { mesh = face }) });
 
     public static AdCanvasHelper Build(Entity manager, params BaseAdCanvas[] providers) => manager.Add(new AdCanvasHelper
     {
@@ -26,29 +35,35 @@ public static class Billboards
 
     /// <summary>Takes the place of the network of that kind.</summary>
     public static AdTestHelper TestProvider(AdCanvasType kind) =>
-        new() { TypeAdCanvas = kind, AdsPrefabs = Templates<TestBillboard>(face => new AdTestInfo { mesh = face }) };
+        new() { TypeAdCanvas = kind, AdsPrefabs = Boards<TestBillboard>(face => new AdTestInfo { mesh = face }) };
 
     private static Sprite DefaultPicture => Catalog.Sprite("Brand/icon");
 
-    private static Dictionary<AdCanvasSize, Template<BaseAdCanvasObject>> Templates<T>(Func<WorldPicture, BaseAdInfo> describe)
-        where T : Billboard, new() => Sizes.ToDictionary(entry => entry.Key, entry => new Template<BaseAdCanvasObject>($"{entry.Key}", root =>
-        {
-            var (width, height) = (entry.Value.X, entry.Value.Y);
-            var panel = Block(root, "Panel", new(0, PostHeight + height / 2, 0), new(width + 0.4f, height + 0.4f, 0.3f), UiPalette.Ink);
+    private static Dictionary<AdCanvasSize, Template<BaseAdCanvasObject>> Boards<T>(Func<WorldPicture, BaseAdInfo> describe)
+        where T : Billboard, new() =>
+        Sizes.Keys.ToDictionary(
+            size => size, size => new Template<BaseAdCanvasObject>($"{size}", root => Board<T>(root, size, describe)));
 
-            // A picture is seen along its own forward axis, and a billboard turns its forward axis toward the viewer.
-            var face = panel.AddChild("Face", new Vector3(0, 0, 0.17f));
-            face.LocalEuler = new Vector3(0, 180, 0);
-            return root.Add(new T
-            {
-                adType = entry.Key,
-                listAdInfo = [describe(face.Add(new WorldPicture { Sprite = DefaultPicture, Size = entry.Value }))],
-                listObBoard = [Post(root, -width / 3), Post(root, width / 3)],
-            });
-        }));
+    private static T Board<T>(Entity root, AdCanvasSize type, Func<WorldPicture, BaseAdInfo> describe)
+        where T : Billboard, new()
+    {
+        var size = Sizes[type];
+        var panel = Block(root, "Panel", new(0, PostHeight + size.Y / 2, 0), new(size + new Vector2(0.4f), 0.3f), UiPalette.Ink);
+
+        // A picture is seen along its own forward axis, and a billboard turns its forward axis toward the viewer.
+        var face = panel.AddChild("Face", new Vector3(0, 0, 0.17f));
+        face.LocalEuler = new Vector3(0, 180, 0);
+        return root.Add(new T
+        {
+            adType = type,
+            listAdInfo = [describe(face.Add(new WorldPicture { Sprite = DefaultPicture, Size = size }))],
+            listObBoard = [Post(root, -size.X / 3), Post(root, size.X / 3)],
+        });
+    }
 
     private static WorldPicture Fallback(WorldPicture face) =>
-        face.Entity.AddChild("Default", new Vector3(0, 0, 0.01f)).Add(new WorldPicture { Sprite = DefaultPicture, Size = face.Size });
+        face.Entity.AddChild("Default", new Vector3(0, 0, 0.01f))
+            .Add(new WorldPicture { Sprite = DefaultPicture, Size = face.Size });
 
     private static Entity Post(Entity root, float x) =>
         Block(root, "Post", new(x, PostHeight / 2, 0), new(0.35f, PostHeight, 0.25f), UiPalette.Prose);

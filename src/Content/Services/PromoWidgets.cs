@@ -30,7 +30,8 @@ public static class PromoWidgets
         {
             obList = row,
             TileParent = tiles,
-            obPref = new Template<PromoGame>("Tile", tile => Tile(UiBox.On(tile, Anchors.Center, extent: new Vector2(RowTile)).Entity)),
+            obPref = new Template<PromoGame>(
+                "Tile", tile => Tile(UiBox.On(tile, Anchors.Center, extent: new Vector2(RowTile)).Entity)),
             spGameDef = DefaultIcon,
         });
     }

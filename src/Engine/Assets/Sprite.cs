@@ -15,7 +15,8 @@ public sealed class Sprite
     public Sprite(string name, int width, int height, byte[] pixels)
         : this(name, width, height, () => pixels) { }
 
-    private Sprite(string name, int width, int height, Func<byte[]> pixels) => (Name, Width, Height, _pixels) = (name, width, height, pixels);
+    private Sprite(string name, int width, int height, Func<byte[]> pixels) =>
+        (Name, Width, Height, _pixels) = (name, width, height, pixels);
 
     public string Name { get; }
 
@@ -33,7 +34,8 @@ public sealed class Sprite
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            var info = ImageInfo.FromStream(new MemoryStream(file));
+            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
             return new Sprite(name, image.Width, image.Height, image.Data);
@@ -51,7 +53,8 @@ public sealed class Sprite
     public byte[] EncodePng()
     {
         using var file = new MemoryStream();
-        new StbImageWriteSharp.ImageWriter().WritePng(ReadPixels(), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new StbImageWriteSharp.ImageWriter()
+            .WritePng(ReadPixels(), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
         return file.ToArray();
     }
 
@@ -64,7 +67,8 @@ public sealed class Sprite
             stream.ReadExactly(header);
         int width = BinaryPrimitives.ReadInt32BigEndian(header[PngSizeOffset..]);
         int height = BinaryPrimitives.ReadInt32BigEndian(header[(PngSizeOffset + 4)..]);
-        return new Sprite(name, width, height, () => ImageResult.FromMemory(File.ReadAllBytes(pngFile), ColorComponents.RedGreenBlueAlpha).Data)
+        return new Sprite(
+            name, width, height, () => ImageResult.FromMemory(File.ReadAllBytes(pngFile), ColorComponents.RedGreenBlueAlpha).Data)
         {
             Border = border,
         };

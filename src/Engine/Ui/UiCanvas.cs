@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>The root of a tree of interface elements, which covers the screen. Put it on an entity at the top of the scene.</summary>
+/// <summary>
+/// The root of a tree of interface elements, which covers the screen. Put it on an entity at the top of the scene.
+/// </summary>
 public sealed class UiCanvas : UiElement
 {
     /// <summary>A canvas of higher order lies on top.</summary>
@@ -22,7 +24,9 @@ public sealed class UiCanvas : UiElement
     /// <summary>While it is shown, no canvas below it and nothing in the game gets any input.</summary>
     public bool IsModal { get; set; }
 
-    /// <summary>The size its elements were laid out for. A new one counts from the next time <see cref="Match"/> is set.</summary>
+    /// <summary>
+    /// The size its elements were laid out for. A new one counts from the next time <see cref="Match"/> is set.
+    /// </summary>
     public Vector2 Reference { get; set; }
 
     /// <summary>From 0, scaled to fit the screen's width, to 1, scaled to fit its height.</summary>

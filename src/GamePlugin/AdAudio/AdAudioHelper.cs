@@ -16,7 +16,8 @@ public sealed class AdAudioHelper : AdSurfaceManager<AdAudioHelper, BaseAdAudio>
 
     public static void show(UiCanvas? cv, UiBox? rectTf) => NextAllowed(interstitialsFirst: 0)?.show(cv, rectTf);
 
-    public static void show(int xOffset, int yOffset, int size) => NextAllowed(interstitialsFirst: 3)?.show(xOffset, yOffset, size);
+    public static void show(int xOffset, int yOffset, int size) =>
+        NextAllowed(interstitialsFirst: 3)?.show(xOffset, yOffset, size);
 
     public static void hide() => Instance?.ForEachProvider(provider => provider.hideAds());
 
@@ -41,7 +42,8 @@ public sealed class AdAudioHelper : AdSurfaceManager<AdAudioHelper, BaseAdAudio>
         return null;
     }
 
-    public bool isOverTimeShow() => SdkUtil.CurrentTimeMilis() - tShowAd >= Host.Prefs.GetInt("cf_adaudio_deltatime", DefaultGapSeconds) * 1000L;
+    public bool isOverTimeShow() =>
+        SdkUtil.CurrentTimeMilis() - tShowAd >= Host.Prefs.GetInt("cf_adaudio_deltatime", DefaultGapSeconds) * 1000L;
 
     public void onShowAd(BaseAdAudio provider) => tShowAd = SdkUtil.CurrentTimeMilis();
 

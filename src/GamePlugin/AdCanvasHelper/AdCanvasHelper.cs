@@ -1,6 +1,8 @@
 using quonda.sdk;
 
-/// <summary>Hands out billboards from its providers in turn. This game places none; the kit offers them to games that do.</summary>
+/// <summary>
+/// Hands out billboards from its providers in turn. This game places none; the kit offers them to games that do.
+/// </summary>
 public sealed partial class AdCanvasHelper : AdSurfaceManager<AdCanvasHelper, BaseAdCanvas>
 {
     private const int VideoMark = 1;
@@ -36,8 +38,10 @@ public sealed partial class AdCanvasHelper : AdSurfaceManager<AdCanvasHelper, Ba
         for (int left = manager.listAdUse.Count; left > 0; left--)
         {
             var provider = manager.TakeTurn(ref manager.idxListUse);
-            if (provider.Kind != typeExcluse
-                && provider.genAd(manager.SizeFor(provider, type), pos, isDisableObj, forward, _target, stateLookat, isFloowY) is { } board)
+            if (provider.Kind == typeExcluse)
+                continue;
+            var size = manager.SizeFor(provider, type);
+            if (provider.genAd(size, pos, isDisableObj, forward, _target, stateLookat, isFloowY) is { } board)
                 return board;
         }
 
@@ -79,6 +83,8 @@ public sealed partial class AdCanvasHelper : AdSurfaceManager<AdCanvasHelper, Ba
     private AdCanvasSize SizeFor(BaseAdCanvas provider, AdCanvasSize asked)
     {
         bool mayBeVideo = asked == AdCanvasSize.Size6x5 && provider.TypeAdCanvas != AdCanvasType.Bidstack && isDeviceStrong;
-        return mayBeVideo && listVideo.Count > 0 && Cycle(listVideo, ref idxVideo) == VideoMark ? AdCanvasSize.Size4x3Video : asked;
+        return mayBeVideo && listVideo.Count > 0 && Cycle(listVideo, ref idxVideo) == VideoMark
+            ? AdCanvasSize.Size4x3Video
+            : asked;
     }
 }

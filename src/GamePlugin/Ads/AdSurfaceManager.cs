@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>What the audio-ad and billboard managers share: one instance, its providers, their rotation and the consent answer.</summary>
+/// <summary>
+/// What the audio-ad and billboard managers share: one instance, its providers, their rotation and the consent answer.
+/// </summary>
 public abstract class AdSurfaceManager<TSelf, TProvider> : Component
     where TSelf : AdSurfaceManager<TSelf, TProvider>
     where TProvider : AdSurfaceProvider

@@ -13,6 +13,7 @@ public sealed class ApiManager : Component
 {
     public const string API_GIFT_CODE = "checkgiftcode?";
 
+    private const string HeaderDate = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
     private const float CachedAnswerSeconds = 0.2f;
     private const int TimeTimeoutSeconds = 30;
 
@@ -35,10 +36,12 @@ public sealed class ApiManager : Component
     public void postRequest(string url, ApiCallback? cb, int timeout = 0, bool isgetCache = false, bool isCache = false) =>
         postRequest(url, "", cb, timeout, isgetCache, isCache);
 
-    public void postRequest(string url, string data, ApiCallback? cb, int timeout = 0, bool isgetCache = false, bool isCache = false) =>
+    public void postRequest(
+        string url, string data, ApiCallback? cb, int timeout = 0, bool isgetCache = false, bool isCache = false) =>
         Run(Request(url, () => Send(url, () => Form(data), timeout), cb, isgetCache, isCache));
 
-    public void postRequest(string url, byte[] data, ApiCallback? cb, int timeout = 0, bool isgetCache = false, bool isCache = false) =>
+    public void postRequest(
+        string url, byte[] data, ApiCallback? cb, int timeout = 0, bool isgetCache = false, bool isCache = false) =>
         Run(Request(url, () => Send(url, () => Body(data, "application/json"), timeout), cb, isgetCache, isCache));
 
     public void postRequest(
@@ -85,7 +88,8 @@ public sealed class ApiManager : Component
         }
     }
 
-    private static IEnumerable<Wait> Request(string url, Func<Task<HttpReply>> send, ApiCallback? cb, bool isgetCache, bool isCache)
+    private static IEnumerable<Wait> Request(
+        string url, Func<Task<HttpReply>> send, ApiCallback? cb, bool isgetCache, bool isCache)
     {
         if (isgetCache && Host.Device.IsOnline && ResponseCache.Read(url) is { } cached)
         {
@@ -107,7 +111,7 @@ public sealed class ApiManager : Component
         var request = Host.Http.Get(Host.Http.NetworkTimeAddress, TimeTimeoutSeconds);
         yield return Wait.Until(() => request.IsCompleted);
         string? date = request.Result.Ok ? request.Result.Headers.GetValueOrDefault("date") : null;
-        if (DateTime.TryParseExact(date, "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, DateTimeStyles.None, out var utc))
+        if (DateTime.TryParseExact(date, HeaderDate, CultureInfo.InvariantCulture, DateTimeStyles.None, out var utc))
             cb?.Invoke(true, SdkUtil.toTimestamp(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Wall.LocalTimeZone)));
         else
             cb?.Invoke(false, -1);

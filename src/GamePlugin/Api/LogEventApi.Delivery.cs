@@ -91,7 +91,8 @@ public sealed partial class LogEventApi
     }
 
     private void WriteRetryFile() =>
-        Attempt.Do(FaultPrefix, () => Host.Files.WriteText(RetryFile, string.Concat(listQueueLog.Select(record => $"{record}\n"))));
+        Attempt.Do(
+            FaultPrefix, () => Host.Files.WriteText(RetryFile, string.Concat(listQueueLog.Select(record => $"{record}\n"))));
 
     private sealed record Delivery(string Url, string Body)
     {

@@ -20,17 +20,19 @@ public sealed partial class LogEventApi
 
     public void logLogin() => Send(MyEventLog.login, ("country", GameHelper.Instance.countryCode));
 
-    public void logLevel(int lv, string gameMode, TypeDif typeDif, LevelPassStatus passLevelStatus, int dua, string where) => Send(
-        MyEventLog.logLevel,
-        ("level", lv),
-        ("mode", gameMode),
-        ("levelDifficulty", typeDif),
-        ("duration", dua.ToString(CultureInfo.InvariantCulture)),
-        ("passLevelStatus", passLevelStatus),
-        ("where", where));
+    public void logLevel(int lv, string gameMode, TypeDif typeDif, LevelPassStatus passLevelStatus, int dua, string where) =>
+        Send(
+            MyEventLog.logLevel,
+            ("level", lv),
+            ("mode", gameMode),
+            ("levelDifficulty", typeDif),
+            ("duration", dua.ToString(CultureInfo.InvariantCulture)),
+            ("passLevelStatus", passLevelStatus),
+            ("where", where));
 
     /// <summary>The purchase token itself never leaves the device.</summary>
-    public void logInApp(string productId, string transactionId, string purchaseToken, string currencyCode, float price, string where) =>
+    public void logInApp(
+        string productId, string transactionId, string purchaseToken, string currencyCode, float price, string where) =>
         Send(
             MyEventLog.logInApp,
             ("level", GameRes.LevelCommon()),
@@ -41,7 +43,8 @@ public sealed partial class LogEventApi
             ("price", price),
             ("where", where));
 
-    public void logResource(int lv, string flowtype, string itemtype, int itemid, string currency, int amount, int vaB, int vaA, string des) =>
+    public void logResource(
+        int lv, string flowtype, string itemtype, int itemid, string currency, int amount, int vaB, int vaA, string des) =>
         Send(
             MyEventLog.logResource,
             ("level", lv),
@@ -55,7 +58,8 @@ public sealed partial class LogEventApi
             ("dictionaryDetail", des));
 
     public void logSessionMode(int lv, string mode, long startTime, long endTime, int duration) => Send(
-        MyEventLog.logSessionMode, ("level", lv), ("mode", mode), ("startTime", startTime), ("endTime", endTime), ("duration", duration));
+        MyEventLog.logSessionMode, ("level", lv), ("mode", mode),
+        ("startTime", startTime), ("endTime", endTime), ("duration", duration));
 
     public void LogAds(AdsTypeLog typeLog, string where)
     {
@@ -77,8 +81,8 @@ public sealed partial class LogEventApi
         string id = Uri.EscapeDataString(device.AdsIdentify.Length > 2 ? device.AdsIdentify : device.deviceid);
         string country = Uri.EscapeDataString(device.countryCode);
         long now = GameHelper.CurrentTimeMilisReal() / 1000;
-        return FormattableString.Invariant(
-            $"gameid={AppConfig.gameID}&deviceid={id}&version={AppConfig.verapp}&platform={platform}&country={country}&createTime={now}");
+        return $"gameid={AppConfig.gameID}&deviceid={id}&version={AppConfig.verapp}"
+            + $"&platform={platform}&country={country}&createTime={now}";
     }
 
     private void Send(MyEventLog kind, params (string Name, object Value)[] members) => LogEvent(kind, JsonText.Object(members));

@@ -22,7 +22,8 @@ public sealed record ObjectLog(long logId, string url, string jsonData)
         : throw new FormatException("A line of the retry file does not have four parts.");
 
     public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"{logId}{Separator}{tryCount}{Separator}{Pack(url)}{Separator}{Pack(jsonData)}");
+        string.Create(
+            CultureInfo.InvariantCulture, $"{logId}{Separator}{tryCount}{Separator}{Pack(url)}{Separator}{Pack(jsonData)}");
 
     // Only a text that would break its line is encoded, so that ordinary lines stay readable and as they always were.
     private static string Pack(string text) =>

@@ -39,7 +39,8 @@ public sealed class AppsFlyerHelperScript : Component, IConversionReceiver
 
     public bool getConversionData { get; init; }
 
-    public static void logEvent(string name, Dictionary<string, string>? values = null) => Host.Attribution.SendEvent(name, values ?? []);
+    public static void logEvent(string name, Dictionary<string, string>? values = null) =>
+        Host.Attribution.SendEvent(name, values ?? []);
 
     public static void logPurchase(string sku, string value, string currency) =>
         logEvent("af_purchase", new() { ["af_content_id"] = sku, ["af_currency"] = currency, ["af_revenue"] = value });
@@ -51,7 +52,8 @@ public sealed class AppsFlyerHelperScript : Component, IConversionReceiver
 
     public void onConversionDataFail(string error) => Host.Attribution.WriteLog("didReceiveConversionDataWithError", error);
 
-    public void onAppOpenAttribution(string attributionData) => Host.Attribution.WriteLog("onAppOpenAttribution", attributionData);
+    public void onAppOpenAttribution(string attributionData) =>
+        Host.Attribution.WriteLog("onAppOpenAttribution", attributionData);
 
     public void onAppOpenAttributionFailure(string error) => Host.Attribution.WriteLog("onAppOpenAttributionFailure", error);
 

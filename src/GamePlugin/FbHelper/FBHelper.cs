@@ -2,7 +2,9 @@ namespace quonda.sdk;
 
 public delegate void onLoginFB(int status, string fbid, string fbtoken, string disname);
 
-/// <summary>The social network's SDK is not part of this build: nothing is shared or logged, and a login is never answered.</summary>
+/// <summary>
+/// The social network's SDK is not part of this build: nothing is shared or logged, and a login is never answered.
+/// </summary>
 public sealed class FBHelper : Component
 {
     static FBHelper() => Statics.OnReset(() => Instance = null);

@@ -109,7 +109,13 @@ public sealed partial class FIRhelper
         source = source.ToLowerInvariant();
         Host.Attribution.LogAdRevenue(
             source, mediation, revenue, Dollars,
-            new Dictionary<string, string> { ["ad_unit"] = unit, ["ad_type"] = type, ["country"] = country, ["placement"] = placement });
+            new Dictionary<string, string>
+            {
+                ["ad_unit"] = unit,
+                ["ad_type"] = type,
+                ["country"] = country,
+                ["placement"] = placement,
+            });
         if (isLogAdmobRevenueAppsFlyerinMe == 1 && (source.Contains("google") || source.Contains("admob")))
             PostAdmobRevenue(revenue, Dollars, unit, type);
     }

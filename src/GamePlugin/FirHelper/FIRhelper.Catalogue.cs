@@ -5,7 +5,9 @@ public sealed partial class FIRhelper
     private const string CatalogueLinkKey = "mem_link_inapp";
     private const string DownloadedMark = "105";
 
-    /// <summary>Fetches the product catalogue for the next start. The saved link is a three-character mark and the address.</summary>
+    /// <summary>
+    /// Fetches the product catalogue for the next start. The saved link is a three-character mark and the address.
+    /// </summary>
     public void getListSkuApp()
     {
         string link = Host.Prefs.GetString(CatalogueLinkKey);

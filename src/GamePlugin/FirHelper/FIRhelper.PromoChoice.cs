@@ -54,7 +54,8 @@ public sealed partial class FIRhelper
     }
 
     public PromoGameOb? getGameHasIcon() =>
-        Promotion.LoadGames()?.Where(game => ImageLoader.IsCached(game.getImg(0))).OrderBy(PromoClicks.OnTiles.Has).FirstOrDefault();
+        Promotion.LoadGames()?.Where(game => ImageLoader.IsCached(game.getImg(0)))
+            .OrderBy(PromoClicks.OnTiles.Has).FirstOrDefault();
 
     /// <summary>A game with a picture of that orientation. For ten seconds after the very first call it stays the same.</summary>
     public PromoGameOb? getGame4Native(MyAdNativeOrient orient)
@@ -62,7 +63,8 @@ public sealed partial class FIRhelper
         long now = SdkUtil.CurrentTimeMilis();
         if (tMemPromo4Native < 0)
             tMemPromo4Native = now;
-        if ((gameNtPromoCurr is not null && now - tMemPromo4Native < NativeReuseMilliseconds) || Promotion.LoadGames() is not { } games)
+        if ((gameNtPromoCurr is not null && now - tMemPromo4Native < NativeReuseMilliseconds)
+            || Promotion.LoadGames() is not { } games)
             return gameNtPromoCurr;
 
         var eligible = games.FindAll(game => game.HasImage(orient));
@@ -73,7 +75,9 @@ public sealed partial class FIRhelper
             Host.Prefs.SetString(NextInNativeSlotKey, "");
         }
 
-        gameNtPromoCurr = unclicked.Count > 0 ? unclicked[Math.Max(0, IndexOfDue(unclicked, NextInNativeSlotKey))] : eligible.FirstOrDefault();
+        gameNtPromoCurr = unclicked.Count > 0
+            ? unclicked[Math.Max(0, IndexOfDue(unclicked, NextInNativeSlotKey))]
+            : eligible.FirstOrDefault();
         if (gameNtPromoCurr is not null)
             Host.Prefs.SetString(NextInNativeSlotKey, games[(games.IndexOf(gameNtPromoCurr) + 1) % games.Count].pkg);
         return gameNtPromoCurr;
@@ -85,7 +89,8 @@ public sealed partial class FIRhelper
         return getGame4Native(MyAdNativeOrient.Horizontal);
     }
 
-    public void onClickPromoGame(PromoGameOb? game) => Follow(game, PromoClicks.OnTiles, "click_promo", gamePromoCurr, nextGamePromo);
+    public void onClickPromoGame(PromoGameOb? game) =>
+        Follow(game, PromoClicks.OnTiles, "click_promo", gamePromoCurr, nextGamePromo);
 
     public void onclickNativePromo(PromoGameOb? game) =>
         Follow(game, PromoClicks.OnNativeSlots, "click_promont", gameNtPromoCurr, nextPromo4Native);
@@ -109,7 +114,8 @@ public sealed partial class FIRhelper
         return games.FindIndex(game => next.Length < 5 || game.pkg == next);
     }
 
-    private static void Follow(PromoGameOb? game, PromoClicks clicks, string eventName, PromoGameOb? current, Func<PromoGameOb?> chooseAgain)
+    private static void Follow(
+        PromoGameOb? game, PromoClicks clicks, string eventName, PromoGameOb? current, Func<PromoGameOb?> chooseAgain)
     {
         if (game is null)
             return;

@@ -18,11 +18,14 @@ public sealed partial class FIRhelper
     {
         if (status != FetchStatus.Success)
             return;
-        Log.Info($"mysdk: fir Remote data loaded and ready (last fetch time {SdkUtil.toTimestamp(fetchTime)}-{SdkUtil.CurrentTimeMilis()}).");
+        Log.Info("mysdk: fir Remote data loaded and ready "
+            + $"(last fetch time {SdkUtil.toTimestamp(fetchTime)}-{SdkUtil.CurrentTimeMilis()}).");
         Host.RemoteConfig.Activate(() => MainThread.Post(parserConfig));
     }));
 
-    /// <summary>The first bad key ends the work: what came before it stays applied, and what follows keeps its saved value.</summary>
+    /// <summary>
+    /// The first bad key ends the work: what came before it stays applied, and what follows keeps its saved value.
+    /// </summary>
     private void parserConfig()
     {
         try

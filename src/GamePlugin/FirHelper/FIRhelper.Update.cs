@@ -22,7 +22,8 @@ public sealed partial class FIRhelper
         if ((update.Status == OfferedOnce && offeredLately) || !leadsSomewhere)
             return;
 
-        SDKManager.Instance.showUpdate(update.Version, update.Status, update.GameId, update.Link, update.Title, update.Description);
+        SDKManager.Instance.showUpdate(
+            update.Version, update.Status, update.GameId, update.Link, update.Title, update.Description);
         if (update.Status != OfferedOnce)
             return;
         (update with { Status = 0 }).Save();

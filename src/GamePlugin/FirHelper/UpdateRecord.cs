@@ -10,7 +10,8 @@ namespace quonda.sdk;
 /// <param name="Title">Of the prompt.</param>
 /// <param name="Description">Of the prompt.</param>
 /// <param name="Link">Where the new version is.</param>
-internal sealed record UpdateRecord(int Status, int Version, int QuietDays, string GameId, string Title, string Description, string Link)
+internal sealed record UpdateRecord(
+    int Status, int Version, int QuietDays, string GameId, string Title, string Description, string Link)
 {
     public static UpdateRecord Parse(JsonField document) => new(
         document["status"].AsInt(),

@@ -39,7 +39,9 @@ public sealed partial class ImageLoader
             action?.Invoke(picture);
     }
 
-    /// <summary>Loads the picture saved under the name; without a name, downloads the one at the path and saves nothing.</summary>
+    /// <summary>
+    /// Loads the picture saved under the name; without a name, downloads the one at the path and saves nothing.
+    /// </summary>
     public static IEnumerable<Wait> LoadSprite(string path, string name, int width, int height, Action<Sprite>? action)
     {
         if (name.Length > 0)

@@ -26,7 +26,8 @@ public sealed partial class ImageLoader : Component
     {
         if (AppConfig.urlSocialGraph.Length == 0)
             return;
-        string url = FormattableString.Invariant($"{AppConfig.urlSocialGraph}/{Uri.EscapeDataString(userId)}/picture?width={w}&height={h}");
+        string url = FormattableString.Invariant(
+            $"{AppConfig.urlSocialGraph}/{Uri.EscapeDataString(userId)}/picture?width={w}&height={h}");
         loadImageTexture(url, w, h, texture => action?.Invoke(texture));
     }
 

@@ -16,7 +16,8 @@ public sealed class HandleSub : Component
     {
         Trace("CheckHasSubscription");
         listSubs.Clear();
-        foreach (var product in InappHelper.Instance.listCurr.listWithId.Values.Where(product => product.typeInapp == PkgObject.Subscription))
+        var products = InappHelper.Instance.listCurr.listWithId.Values;
+        foreach (var product in products.Where(product => product.typeInapp == PkgObject.Subscription))
         {
             var subscription = new SubResultOb(product);
             subscription.loadData();
@@ -61,7 +62,8 @@ public sealed class HandleSub : Component
         {
             Trace($"handleDailySub:{sub.skuId} status={sub.statusSub}, rcv={sub.countRcv}");
             int period = sub.objInapp.periodSub;
-            if (sub.statusSub < SubResultOb.Bought || sub.countRcv < 0 || sub.countRcv >= period || !isRcvSubOfDay(sub.dayDailyRcv))
+            if (sub.statusSub < SubResultOb.Bought || sub.countRcv < 0 || sub.countRcv >= period
+                || !isRcvSubOfDay(sub.dayDailyRcv))
                 continue;
 
             sub.countRcv++;

@@ -39,7 +39,8 @@ public sealed partial class InappHelper
     public void savePrice() => Attempt.Do(FaultPrefix, () =>
     {
         Host.Files.CreateFolder(Folder);
-        Host.Files.WriteText(PriceFile, JsonText.Object(listCurr.listWithSku.Values.Select(product => (product.sku, (object)product.price))));
+        Host.Files.WriteText(
+            PriceFile, JsonText.Object(listCurr.listWithSku.Values.Select(product => (product.sku, (object)product.price))));
     });
 
     public void getMemPrice() => Attempt.Do(FaultPrefix, () =>
@@ -52,10 +53,13 @@ public sealed partial class InappHelper
 
     private PkgObject? Product(string skuId) => listCurr.listWithId.GetValueOrDefault(skuId);
 
-    private void LoadCatalogue() => listCurr = Attempt.Get(FaultPrefix, ReadDownloaded) ?? Read(Catalog.FindText("Inapp/Android/data"));
+    private void LoadCatalogue() =>
+        listCurr = Attempt.Get(FaultPrefix, ReadDownloaded) ?? Read(Catalog.FindText("Inapp/Android/data"));
 
     private InappCountryOb? ReadDownloaded() =>
-        Host.Files.Exists(DownloadedCatalogue) && Host.Files.ReadText(DownloadedCatalogue) is { Length: > 9 } text ? Read(text) : null;
+        Host.Files.Exists(DownloadedCatalogue) && Host.Files.ReadText(DownloadedCatalogue) is { Length: > 9 } text
+            ? Read(text)
+            : null;
 
     private InappCountryOb Read(string? text)
     {

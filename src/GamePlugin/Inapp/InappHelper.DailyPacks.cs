@@ -11,7 +11,8 @@ public sealed partial class InappHelper
     private int countTryCheckFakeSub;
 
     private IEnumerable<PkgObject> RunningPacks =>
-        listCurr.listWithId.Values.Where(product => product is { typeInapp: PkgObject.Consumable, periodSub: > 0, dayPurchased: > 0 });
+        listCurr.listWithId.Values.Where(
+            product => product is { typeInapp: PkgObject.Consumable, periodSub: > 0, dayPurchased: > 0 });
 
     public void checkTime4FakeSub()
     {

@@ -1,6 +1,8 @@
 namespace quonda.sdk;
 
-/// <summary>The way to buy products. No store is connected: every purchase answers false and its callback is never called.</summary>
+/// <summary>
+/// The way to buy products. No store is connected: every purchase answers false and its callback is never called.
+/// </summary>
 public sealed partial class InappHelper : Component
 {
     private const long PurchaseTimeoutSeconds = 1200;

@@ -35,7 +35,8 @@ public sealed class InappRcvObject
 
     public int getItem(string? name) => string.IsNullOrEmpty(name) ? 0 : getItems().GetValueOrDefault(name);
 
-    public InappRcvItemsObject? getEquipment(string? name) => string.IsNullOrEmpty(name) ? null : getEquipments().GetValueOrDefault(name);
+    public InappRcvItemsObject? getEquipment(string? name) =>
+        string.IsNullOrEmpty(name) ? null : getEquipments().GetValueOrDefault(name);
 
     public int countAllItemRcv() => Count(money) + Count(items);
 

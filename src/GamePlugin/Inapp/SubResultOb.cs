@@ -68,5 +68,6 @@ public sealed class SubResultOb(PkgObject product)
 
     private static long? ParseTime(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out long time) ? time : null;
 
-    private void TraceTime(string name, long time) => HandleSub.Trace($"loadData {skuId} {name}={time}-{SdkUtil.timeStamp2DateTime(time):s}");
+    private void TraceTime(string name, long time) =>
+        HandleSub.Trace($"loadData {skuId} {name}={time}-{SdkUtil.timeStamp2DateTime(time):s}");
 }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace quonda.sdk;
 
-/// <summary>A record as "label:value" parts joined by commas. Lists join such texts with semicolons, so values escape both.</summary>
+/// <summary>
+/// A record as "label:value" parts joined by commas. Lists join such texts with semicolons, so values escape both.
+/// </summary>
 internal sealed partial class LabelledText(string text)
 {
     private readonly string[] _parts = text.Split(',');
@@ -15,9 +17,10 @@ internal sealed partial class LabelledText(string text)
         .Where(part => part.Value is not null)
         .Select(part => $"{part.Label}:{Escape(Convert.ToString(part.Value, CultureInfo.InvariantCulture)!)}"));
 
-    public string Text(string label) => _parts.LastOrDefault(part => part.StartsWith(label + ":", StringComparison.Ordinal)) is { } found
-        ? Escaped().Replace(found[(label.Length + 1)..], match => match.Value[1] switch { 'c' => ",", 's' => ";", _ => @"\" })
-        : "";
+    public string Text(string label) =>
+        _parts.LastOrDefault(part => part.StartsWith(label + ":", StringComparison.Ordinal)) is { } found
+            ? Escaped().Replace(found[(label.Length + 1)..], match => match.Value[1] switch { 'c' => ",", 's' => ";", _ => @"\" })
+            : "";
 
     /// <summary>0 for a missing part, none for one that is not a number.</summary>
     public int? Integer(string label) => Text(label) switch

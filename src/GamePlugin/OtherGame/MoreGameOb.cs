@@ -22,7 +22,8 @@ public sealed class MoreGameOb
     public bool fromString(string? text)
     {
         var parts = new LabelledText(text ?? "");
-        if (text is not { Length: > 10 } || parts.Count < FewestParts || (parts.Integer("play"), parts.Integer("stic")) is not (int play, int still))
+        if (text is not { Length: > 10 } || parts.Count < FewestParts
+            || (parts.Integer("play"), parts.Integer("stic")) is not (int play, int still))
             return false;
 
         (gameName, icon, gameId) = (parts.Text("name"), parts.Text("icon"), parts.Text("gid"));

@@ -22,5 +22,6 @@ public sealed class MyOpenAdsOb
         return true;
     }
 
-    public override string ToString() => LabelledText.Join(("id", idOb), ("link", linkAds), ("gid", gameId.Length > 0 ? gameId : null));
+    public override string ToString() =>
+        LabelledText.Join(("id", idOb), ("link", linkAds), ("gid", gameId.Length > 0 ? gameId : null));
 }

@@ -37,7 +37,8 @@ public sealed class PromoGameOb
     /// <summary>The frames as the last tile to show the game has loaded them.</summary>
     public IReadOnlyList<Sprite?> ListTT { get; internal set; } = [];
 
-    public void setImg(string addresses) => (icons, listImgs) = (addresses, addresses.Split(',', StringSplitOptions.RemoveEmptyEntries));
+    public void setImg(string addresses) =>
+        (icons, listImgs) = (addresses, addresses.Split(',', StringSplitOptions.RemoveEmptyEntries));
 
     public string getImg(int idx) => listImgs.ElementAtOrDefault(idx) ?? "";
 

@@ -1,6 +1,8 @@
 namespace quonda.sdk;
 
-/// <summary>The promo button. It only appears with an icon at hand, and takes the next game when shown after 90 seconds.</summary>
+/// <summary>
+/// The promo button. It only appears with an icon at hand, and takes the next game when shown after 90 seconds.
+/// </summary>
 public sealed class WrapperBtOtherGame : Component
 {
     private const long MillisecondsPerGame = 90_000;

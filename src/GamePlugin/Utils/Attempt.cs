@@ -10,7 +10,8 @@ internal static class Attempt
         {
             return work();
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or FormatException or OverflowException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or FormatException or OverflowException)
         {
             Log.Error(logPrefix + exception.Message);
             return default;

@@ -10,8 +10,6 @@ public sealed record Object4DownloadUtil(string url, string path, int typeData, 
 /// </summary>
 public sealed class DownLoadUtil : Component
 {
-    private const int TextKind = 0;
-    private const int ImageKind = 1;
     private const int DataKind = 2;
     private const int Done = 1;
     private const int Failed = -1;
@@ -24,10 +22,10 @@ public sealed class DownLoadUtil : Component
     public static DownLoadUtil? Instance { get; private set; }
 
     public static void downloadText(string url, string? path = null, onDownloadFile? cb = null) =>
-        Instance?.Request(nameof(downloadText), url, path, TextKind, cb);
+        Instance?.Request(nameof(downloadText), url, path, ImageLoader.TextKind, cb);
 
     public static void downloadImg(string url, string? path = null, onDownloadFile? cb = null) =>
-        Instance?.Request(nameof(downloadImg), url, path, ImageKind, cb);
+        Instance?.Request(nameof(downloadImg), url, path, ImageLoader.ImageKind, cb);
 
     public static void downloadData(string url, string? path = null, onDownloadFile? cb = null) =>
         Instance?.Request(nameof(downloadData), url, path, DataKind, cb);
@@ -59,7 +57,7 @@ public sealed class DownLoadUtil : Component
         try
         {
             checkDirecCache();
-            if (request.typeData == TextKind)
+            if (request.typeData == ImageLoader.TextKind)
                 Host.Files.WriteText(request.path, reply.Text);
             else
                 Host.Files.WriteBytes(request.path, reply.Body);

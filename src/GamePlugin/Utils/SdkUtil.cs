@@ -30,7 +30,9 @@ public static class SdkUtil
     /// <summary>The calendar days by which the first stamp lies after the second.</summary>
     public static int SubDay(long from, long to) => (timeStamp2DateTime(from).Date - timeStamp2DateTime(to).Date).Days;
 
-    /// <summary>The form in which days are saved. It knows no leap years: the last day of one is also the first of the next.</summary>
+    /// <summary>
+    /// The form in which days are saved. It knows no leap years: the last day of one is also the first of the next.
+    /// </summary>
     public static int DayNumber(DateTime date) => date.Year * 365 + date.DayOfYear;
 
     public static string convertMoneyToString(long money)

@@ -27,7 +27,8 @@ internal sealed class LocalAudioMob(LocalHost host) : IAudioMob
         _skipped = false;
         var companion = new AudioCompanion(banner, null, "Skip", SkipAfterSeconds, Skip);
         MainThread.Post(() => RequestStarted?.Invoke());
-        _ad = host.Ads.Request(AdSource.Audiomob, AdFormat.Audio, "banner", (ad, what) => Hear(ad, what, companion), onMainThread: true);
+        _ad = host.Ads.Request(
+            AdSource.Audiomob, AdFormat.Audio, "banner", (ad, what) => Hear(ad, what, companion), onMainThread: true);
     }
 
     private void Hear(SimulatedAd ad, AdEvent happening, AudioCompanion companion)

@@ -51,7 +51,9 @@ internal sealed class LocalOdeeoUnit : IOdeeoAdUnit
             return;
 
         MainThread.Post(() => AvailabilityChanged?.Invoke(false));
-        var companion = _slot is null ? null : new AudioCompanion(_slot, _style, "Mute", _style.MuteAfterSeconds, () => SetVolume(1));
+        var companion = _slot is null
+            ? null
+            : new AudioCompanion(_slot, _style, "Mute", _style.MuteAfterSeconds, () => SetVolume(1));
         if (!ad.Show(new AdDisplay { Companion = companion }))
             SimulatedAdNetwork.Later(RetrySeconds, Load);
     }

@@ -7,7 +7,8 @@ internal sealed class LocalRemoteConfig(LocalHost host) : IRemoteConfig
 {
     private const string FileName = "remote-config.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];

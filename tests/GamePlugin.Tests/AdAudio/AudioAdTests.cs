@@ -103,7 +103,8 @@ public sealed class AudioAdTests : IDisposable
         _app.Quit();
 
         Assert.Contains("consent", _app.Folder.Events("odeeo"));
-        Assert.DoesNotContain("private-choices", File.ReadAllText(_app.Folder["game.log"]) + File.ReadAllText(_app.Folder["services.jsonl"]));
+        Assert.DoesNotContain(
+            "private-choices", File.ReadAllText(_app.Folder["game.log"]) + File.ReadAllText(_app.Folder["services.jsonl"]));
     }
 
     private void Start(string prefs)

@@ -33,12 +33,17 @@ public sealed class BillboardTests : IDisposable
     [InlineData("3,2", 3, "B B")]
     [InlineData("0", -1, "-")]
     [InlineData("9,x", -1, "-")]
-    public void ProvidersTakeTurnsAndEveryThirdEligibleBoardIsAVideo(string rotation, int excluded, string expected, int memory = 4000)
+    public void ProvidersTakeTurnsAndEveryThirdEligibleBoardIsAVideo(
+        string rotation, int excluded, string expected, int memory = 4000)
     {
         _host.Services.Settings.MemoryMegabytes = memory;
-        Start(rotation, new GadsmeHelper(), Billboards.TestProvider(AdCanvasType.Bidstack), Billboards.TestProvider(AdCanvasType.Google));
+        Start(
+            rotation,
+            new GadsmeHelper(), Billboards.TestProvider(AdCanvasType.Bidstack), Billboards.TestProvider(AdCanvasType.Google));
         var boards = Ask(expected.Split(' ').Length, excluded).Select(board =>
-            board is null ? "-" : $"{board.adCanvasHelper!.TypeAdCanvas}"[..1] + (board.adType == AdCanvasSize.Size4x3Video ? "V" : ""));
+            board is null
+                ? "-"
+                : $"{board.adCanvasHelper!.TypeAdCanvas}"[..1] + (board.adType == AdCanvasSize.Size4x3Video ? "V" : ""));
         Assert.Equal(expected, string.Join(' ', boards));
 
         Host.Prefs.SetInt("cf_adcanvas_enable", 0);
@@ -99,7 +104,8 @@ public sealed class BillboardTests : IDisposable
         Host.Prefs.SetInt("adcanvas_6x5_idx", 7);
         Start("");
         Sprite? picture = null;
-        TTAdCanvas Next() => AdCanvasHelper.Instance!.getTTDefault(null, AdCanvasSize.Size6x5, (_, arrived) => picture = arrived)!;
+        TTAdCanvas Next() =>
+            AdCanvasHelper.Instance!.getTTDefault(null, AdCanvasSize.Size6x5, (_, arrived) => picture = arrived)!;
 
         Assert.True(Next() is { urlImgs.Count: 2, urlStore: "link" });
         Assert.Equal(1, Host.Prefs.GetInt("adcanvas_6x5_idx"));

@@ -22,7 +22,9 @@ public sealed class EventLogTests : IDisposable
     public void RecordsArriveInTheServersForm()
     {
         _app.With("remote-config.json", new { cf_url_mylog = _server.Url })
-            .With("local-services.json", new { country = "a&b", conversion = new { media_source = "x_restricted", campaign = "\"Q\"" } })
+            .With(
+                "local-services.json",
+                new { country = "a&b", conversion = new { media_source = "x_restricted", campaign = "\"Q\"" } })
             .Start().Run(2.2f);
         GameRes.AddRes("gems", 5, "chest\n");
         LogEventApi.Instance.LogAds(AdsTypeLog.Reward, "gift_spin");
@@ -41,7 +43,8 @@ public sealed class EventLogTests : IDisposable
             Sent("logResource").Single());
         var login = _server.Requests.Single(request => request.Path == "/login");
         string id = GameHelper.Instance.AdsIdentify;
-        Assert.Equal($"/login?gameid=0&deviceid={id}&version=8&platform=ANDROID&country=a%26b&createTime=1773144002", login.Target);
+        Assert.Equal(
+            $"/login?gameid=0&deviceid={id}&version=8&platform=ANDROID&country=a%26b&createTime=1773144002", login.Target);
         Assert.Equal(("POST", "application/x-www-form-urlencoded"), (login.Method, login.ContentType));
     }
 
@@ -98,7 +101,11 @@ public sealed class EventLogTests : IDisposable
         long now = _app.Time.GetUtcNow().ToUnixTimeMilliseconds();
         long old = now - 4 * TimeSpan.MillisecondsPerDay;
         string Line(object id, int tries, string body) => $"{id};s;{tries};s;{_server.Url}/logDie;s;{body}";
-        string[] lines = [Line(old, 4, "expired"), "\0junk", Line(old, 3, "old"), Line("x", 0, "no id"), Line(1, 0, "base64:*"), Line(now, 9, "tried")];
+        string[] lines =
+        [
+            Line(old, 4, "expired"), "\0junk", Line(old, 3, "old"),
+            Line("x", 0, "no id"), Line(1, 0, "base64:*"), Line(now, 9, "tried"),
+        ];
         _app.With("log.dat", string.Join('\n', lines)).Start().Run(7.2f);
 
         _app.AwaitNetwork(() => Waiting.Length == 0);
@@ -143,5 +150,6 @@ public sealed class EventLogTests : IDisposable
         Host.Prefs.SetString("mem_url_log", _server.Url);
     }
 
-    private string[] Sent(string kind) => [.. _server.Requests.Where(request => request.Path == "/" + kind).Select(request => request.FormText)];
+    private string[] Sent(string kind) =>
+        [.. _server.Requests.Where(request => request.Path == "/" + kind).Select(request => request.FormText)];
 }

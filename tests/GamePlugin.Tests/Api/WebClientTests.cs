@@ -36,7 +36,8 @@ public sealed class WebClientTests : IDisposable
     [Fact]
     public void OnlyRepliesOfSomeLengthAreCachedAndOnlyServedOnline()
     {
-        (bool, string) Get(string path) => Ask(done => _api.getRequest(_server.Url + path, done, isgetCache: true, isCache: true));
+        (bool, string) Get(string path) =>
+            Ask(done => _api.getRequest(_server.Url + path, done, isgetCache: true, isCache: true));
 
         Assert.All(["/longer", "/tiny", "/longer", "/tiny"], path => Assert.Equal((true, path), Get(path)));
         Assert.Equal(["/longer", "/tiny", "/tiny"], _server.Paths);
@@ -62,8 +63,8 @@ public sealed class WebClientTests : IDisposable
     {
         var api = GiftCodeAPI.Instance;
         var replies = new List<int?>();
-        long[] ids = [.. new[] { 100, 100, 50 }.Select(id => api.addQueueCallback(id, reply => replies.Add(reply?.rewards?[0].amount)))];
-        Assert.Equal([100, 101, 102], ids);
+        long Queue(long id) => api.addQueueCallback(id, reply => replies.Add(reply?.rewards?[0].amount));
+        Assert.Equal([100, 101, 102], [Queue(100), Queue(100), Queue(50)]);
 
         api.onLoadOk(101, """{"status":1,"rewards":[{"amount":5,"type":1}]}""");
         api.onLoadOk(100, "<html>");

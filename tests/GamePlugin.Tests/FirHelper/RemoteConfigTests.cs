@@ -13,7 +13,10 @@ public sealed class RemoteConfigTests : IDisposable
     private readonly TestApp _app = new();
 
     public static TheoryData<string> Garbage =>
-        ["{", "null", "[1,{}]", "1.5", "-9223372036854775808", "9223372036854775807", """{"games":[7],"6x5":[{}],"id":1e99,"status":{}}"""];
+    [
+        "{", "null", "[1,{}]", "1.5", "-9223372036854775808", "9223372036854775807",
+        """{"games":[7],"6x5":[{}],"id":1e99,"status":{}}""",
+    ];
 
     private static bool PromptIsUp => SDKManager.Instance.updateGameController is { IsLive: true };
 
@@ -67,7 +70,8 @@ public sealed class RemoteConfigTests : IDisposable
         {
             int before = _app.LogLines.Count();
             Fetch(new Dictionary<string, string> { [key] = garbage });
-            Assert.Contains(_app.LogLines.Skip(before), line => line == "mysdk: parserConfig1" || line.StartsWith("mysdk: ex=" + key));
+            Assert.Contains(
+                _app.LogLines.Skip(before), line => line == "mysdk: parserConfig1" || line.StartsWith("mysdk: ex=" + key));
         }
 
         bool loaded = false;

@@ -26,7 +26,8 @@ public sealed class ImageLoaderTests : IDisposable
     [InlineData("x/b.json?v=2", 1, "eC9iLmpzb24_dj0y.jpg")]
     [InlineData("a.io/x", 1, "YS5pby94.jpg")]
     [InlineData(@"a.\x", 1, "YS5ceA==.jpg")]
-    public void CacheNamesKeepOnlyAHarmlessExtension(string url, int kind, string name) => Assert.Equal(name, ImageLoader.url2nameData(url, kind));
+    public void CacheNamesKeepOnlyAHarmlessExtension(string url, int kind, string name) =>
+        Assert.Equal(name, ImageLoader.url2nameData(url, kind));
 
     [Fact]
     public void PicturesAreFetchedOnceInOrderAndFailuresGoUnanswered()

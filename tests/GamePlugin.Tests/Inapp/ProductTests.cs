@@ -8,7 +8,8 @@ public sealed class ProductTests : IDisposable
         { "default": { "non_consum": [{ "id": "elsewhere", "pkg": "e", "price": "1" }] },
           "vn": {
             "non_consum": [{ "id": "kit", "pkg": "sku.kit", "price": "2 \"d\"", "period": 9, "vip": 2.5,
-                             "receiver": { "money": "gold:5", "items": "a:1,odd,b:x,c:3", "equipments": "bow:1#4", "removeads": 1 } }],
+                             "receiver": { "money": "gold:5", "items": "a:1,odd,b:x,c:3",
+                                           "equipments": "bow:1#4", "removeads": 1 } }],
             "consum": [{ "id": "pack", "pkg": "sku.pack", "price": "3", "period": 2, "mem_price": 1 }],
             "sub": [{ "id": "broken", "pkg": "sku.broken", "price": "4", "period": 3 },
                     { "id": "vip", "pkg": "sku.vip", "price": "5", "period": 3, "receiver": { "removeads": 4 } }] } }
@@ -45,7 +46,7 @@ public sealed class ProductTests : IDisposable
     public void ACatalogueIsDownloadedOnceAndReadAtTheNextStart()
     {
         using var server = new LoopbackServer(_ => ServerReply.Text(Catalogue));
-        _app.With("prefs.json", new Dictionary<string, string> { ["mem_countryCode"] = "vi", ["mem_link_inapp"] = "001" + server.Url, ["sku.pack"] = "7" });
+        _app.With("prefs.json", $$"""{ "mem_countryCode": "vi", "mem_link_inapp": "001{{server.Url}}", "sku.pack": "7" }""");
         _app.Start();
         FIRhelper.Instance!.getListSkuApp();
         _app.AwaitNetwork(() => Host.Prefs.GetString("mem_link_inapp") == "105" + server.Url);
@@ -54,7 +55,9 @@ public sealed class ProductTests : IDisposable
         Assert.Equal((5, 1, 0, 2, 0), (Shop.getMoneyRcv("kit", "gold"), Shop.getItemRcv("kit", "a"), Shop.getItemRcv("kit", "c"),
             Shop.getPointVip("kit"), Shop.getDayReward("kit")));
         Assert.Equal([1, 4], Shop.getEquipmentRcv("kit", "bow")!.listValue);
-        Assert.Equal((true, false, 5), (Shop.getRemoveAdsFull("kit"), Shop.getRemoveAllAds("kit"), Shop.getReceiver("kit")!.countAllItemRcv()));
+        Assert.Equal(
+            (true, false, 5),
+            (Shop.getRemoveAdsFull("kit"), Shop.getRemoveAllAds("kit"), Shop.getReceiver("kit")!.countAllItemRcv()));
         Assert.Equal("7", Shop.listCurr.listWithId["pack"].price);
 
         Shop.savePrice();
@@ -113,7 +116,8 @@ public sealed class ProductTests : IDisposable
         Host.Prefs.SetInt("key_mem_rm_ads", 4);
         subscriptions.checkHasSubContainRemoveAds();
 
-        Assert.Equal((held, !held, held), (subscriptions.hasSub("vip"), subscriptions.isExpired("vip"), AdsHelper.isRemoveAds(1)));
+        Assert.Equal(
+            (held, !held, held), (subscriptions.hasSub("vip"), subscriptions.isExpired("vip"), AdsHelper.isRemoveAds(1)));
         Assert.Equal((false, 2), (subscriptions.hasSub("broken"), Host.Prefs.GetInt("broken_status")));
     }
 
@@ -121,7 +125,9 @@ public sealed class ProductTests : IDisposable
     {
         long now = _app.Time.GetUtcNow().ToUnixTimeSeconds();
         string dates = $"{now},{now + lastsDays * TimeSpan.SecondsPerDay},{now}";
-        _app.With("prefs.json", new { mem_countryCode = "vn", vip_status = 1, vip_date = dates, broken_status = 2, broken_date = "1,soon,3" });
+        _app.With(
+            "prefs.json",
+            new { mem_countryCode = "vn", vip_status = 1, vip_date = dates, broken_status = 2, broken_date = "1,soon,3" });
         Start(Catalogue);
         HandleSub.Instance!.checkStartSub();
         return HandleSub.Instance;

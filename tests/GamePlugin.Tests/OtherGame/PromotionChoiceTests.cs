@@ -98,7 +98,8 @@ public sealed class PromotionChoiceTests : PromotionRig
     {
         const string name = @"Run, Jump; \sDuck";
         object Entry(string name) => new { name, icon = "i", gameId = "g", playAbleAds = "p", isStatic = 0, linkStore = "" };
-        void Offer(int id, params object[] games) => App.With("remote-config.json", new { cf_more_game_android = new { id, games } }).Start().Step(6);
+        void Offer(int id, params object[] games) =>
+            App.With("remote-config.json", new { cf_more_game_android = new { id, games } }).Start().Step(6);
 
         Offer(2, Entry(name), Entry("Plain"));
         Offer(2, Entry("Same id"));

@@ -38,5 +38,8 @@ public abstract class PromotionRig : IDisposable
     protected void Promote(string names, int ver = 1) => Promote(ver, [.. names.Select(name => Game(name))]);
 
     protected void Promote(int ver, params object[] games) =>
-        App.With("remote-config.json", new { cf_game_promo_android = new { ver, games }, cf_chooselanguage = 0, cf_chooseage = 0 }).Start().Step(6);
+        App.With(
+            "remote-config.json",
+            new { cf_game_promo_android = new { ver, games }, cf_chooselanguage = 0, cf_chooseage = 0 })
+            .Start().Step(6);
 }

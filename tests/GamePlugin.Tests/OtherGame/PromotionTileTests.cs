@@ -22,7 +22,8 @@ public sealed class PromotionTileTests : PromotionRig
             return tile.uiImg.Sprite!.Width;
         }
 
-        Assert.Equal([1, 2, 3, 3, 1], [FrameAfter(0.15f), FrameAfter(0.3f), FrameAfter(0.3f), FrameAfter(3.5f), FrameAfter(0.3f)]);
+        Assert.Equal(
+            [1, 2, 3, 3, 1], [FrameAfter(0.15f), FrameAfter(0.3f), FrameAfter(0.3f), FrameAfter(3.5f), FrameAfter(0.3f)]);
         Assert.Equal("A", ShowAgain(button, secondsLater: 80));
         Assert.Equal("B", ShowAgain(button, secondsLater: 10));
 
@@ -97,7 +98,8 @@ public sealed class PromotionTileTests : PromotionRig
 
     private MainMenu OpenMenu()
     {
-        App.RunUntil(() => World.Current.Root.Find<MainMenu>(shownOnly: true) is not null && World.Current.Root.Find<SplashLoadingCtr>(true) is null);
+        var root = World.Current.Root;
+        App.RunUntil(() => root.Find<MainMenu>(shownOnly: true) is not null && root.Find<SplashLoadingCtr>(true) is null);
         return App.Find<MainMenu>();
     }
 

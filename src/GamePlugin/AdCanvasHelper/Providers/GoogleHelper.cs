@@ -23,7 +23,8 @@ public sealed class GoogleHelper : TappableAdCanvas
 
     /// <summary>From groups joined by "#", each of ad-unit ids joined by ";".</summary>
     public void initListIds(string slist) =>
-        listIds = [.. slist.Split('#', StringSplitOptions.RemoveEmptyEntries).Select(group => new GooglePlacementId([.. group.Split(';')]))];
+        listIds = [.. slist.Split('#', StringSplitOptions.RemoveEmptyEntries)
+            .Select(group => new GooglePlacementId([.. group.Split(';')]))];
 
     public void onclickGoogle() => TakeTap("Google", allowingBit: 16);
 

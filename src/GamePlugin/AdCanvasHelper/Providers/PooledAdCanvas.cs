@@ -28,11 +28,13 @@ public abstract class PooledAdCanvas : BaseAdCanvas
 
     /// <summary>None: a provider has nothing to put on a board until its network's SDK is part of the build.</summary>
     public override BaseAdCanvasObject? genAd(
-        AdCanvasSize type, Vector3 pos, bool isDisableObj, Vector3 forward, Entity? _target, int stateLookat, bool isFloowY) => null;
+        AdCanvasSize type, Vector3 pos, bool isDisableObj, Vector3 forward, Entity? _target, int stateLookat, bool isFloowY) =>
+        null;
 
     public Template<BaseAdCanvasObject>? getPrefab(AdCanvasSize type) => AdsPrefabs.GetValueOrDefault(type);
 
-    public BaseAdCanvasObject? getAdsWithType(AdCanvasSize type, Vector3 pos, Vector3 forward, Entity? _target, int stateLookat, bool isFloowY)
+    public BaseAdCanvasObject? getAdsWithType(
+        AdCanvasSize type, Vector3 pos, Vector3 forward, Entity? _target, int stateLookat, bool isFloowY)
     {
         if (!listAdsUse.TryGetValue(type, out var inUse) || inUse.Count >= MostInUse)
             return null;

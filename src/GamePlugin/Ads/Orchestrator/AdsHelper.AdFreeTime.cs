@@ -36,15 +36,16 @@ public sealed partial class AdsHelper
         return passed > 0 && passed < Host.Prefs.GetInt(WindowStartKey) + length - shell.timeOnline;
     }
 
-    public void removeAdsWithTimeInterval(int timeIntervalInHour, Action<bool>? cb) => ApiManager.Instance.getTimeOnline((success, time) =>
-    {
-        cb?.Invoke(success);
-        if (!success)
-            return;
-        KeepNetworkTime(time);
-        Host.Prefs.SetInt(WindowMinutesKey, int.CreateSaturating(timeIntervalInHour * TimeSpan.MinutesPerHour));
-        Host.Prefs.SetInt(WindowStartKey, SDKManager.Instance.timeOnline);
-    });
+    public void removeAdsWithTimeInterval(int timeIntervalInHour, Action<bool>? cb) =>
+        ApiManager.Instance.getTimeOnline((success, time) =>
+        {
+            cb?.Invoke(success);
+            if (!success)
+                return;
+            KeepNetworkTime(time);
+            Host.Prefs.SetInt(WindowMinutesKey, int.CreateSaturating(timeIntervalInHour * TimeSpan.MinutesPerHour));
+            Host.Prefs.SetInt(WindowStartKey, SDKManager.Instance.timeOnline);
+        });
 
     public void checkRemoveAdsInterval()
     {

@@ -38,7 +38,8 @@ public readonly record struct JsonField(object? Value, string Path)
         return decoder.errorMessage is { } error ? throw document.Fault(error) : document;
     }
 
-    public JsonField? Optional(string name) => AsObject().TryGetValue(name, out object? value) ? new(value, $"{Path}.{name}") : null;
+    public JsonField? Optional(string name) =>
+        AsObject().TryGetValue(name, out object? value) ? new(value, $"{Path}.{name}") : null;
 
     public string AsText() => Read(JsonValues.AsText);
 
