@@ -40,7 +40,8 @@ public sealed class TestApp : TestWorld
 
     /// <summary>The first such component in the scene, shown or not.</summary>
     public T Find<T>()
-        where T : class => World.Current.Root.Find<T>() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+        where T : class =>
+            World.Current.Root.Find<T>() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
 
     public override void Dispose()
     {

@@ -64,7 +64,8 @@ public class TestWorld : IDisposable
     public void Tap(UiControl control)
     {
         var center = control.Box.ScreenRect.Center;
-        Assert.True(World.Current.Ui.ControlAt(center) == control, $"{control.Entity} is hidden, disabled or under {World.Current.Ui.Pick(center)}.");
+        var ui = World.Current.Ui;
+        Assert.True(ui.ControlAt(center) == control, $"{control.Entity} is hidden, disabled or under {ui.Pick(center)}.");
         Tap(center);
     }
 

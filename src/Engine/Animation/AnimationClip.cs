@@ -3,7 +3,8 @@ namespace Muster.Engine;
 /// <summary>A value at a share of a clip's length, and the ease of the way there.</summary>
 public readonly record struct Key(float At, Vector3 Value, Ease Ease = Ease.InOutSine)
 {
-    public static implicit operator Key((float At, float X, float Y, float Z) key) => new(key.At, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Key((float At, float X, float Y, float Z) key) =>
+        new(key.At, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Key((float At, float X, float Y, float Z, Ease Ease) key) =>
         new(key.At, new Vector3(key.X, key.Y, key.Z), key.Ease);
@@ -20,7 +21,10 @@ public enum ClipEnd
     Release,
 }
 
-/// <summary>The motion of one state: <c>new AnimationClip("Nod", 1, ClipEnd.Loop).Turn("head", (0, 0, 0, 0), (0.5f, 20, 0, 0), (1, 0, 0, 0))</c>.</summary>
+/// <summary>
+/// The motion of one state:
+/// <c>new AnimationClip("Nod", 1, ClipEnd.Loop).Turn("head", (0, 0, 0, 0), (0.5f, 20, 0, 0), (1, 0, 0, 0))</c>.
+/// </summary>
 public sealed class AnimationClip(string name, float length, ClipEnd end)
 {
     private readonly Dictionary<string, Track> _tracks = [];
@@ -55,7 +59,8 @@ public sealed class AnimationClip(string name, float length, ClipEnd end)
         if (!_tracks.TryGetValue(joint, out var track))
             return null;
         float at = end == ClipEnd.Loop ? seconds / length % 1 : seconds / length;
-        return new JointPose(Sample(track.Offset, at, default), Sample(track.Euler, at, default), Sample(track.Scale, at, Vector3.One));
+        return new JointPose(
+            Sample(track.Offset, at, default), Sample(track.Euler, at, default), Sample(track.Scale, at, Vector3.One));
     }
 
     private static Vector3 Sample(Key[]? keys, float at, Vector3 rest)
@@ -64,8 +69,10 @@ public sealed class AnimationClip(string name, float length, ClipEnd end)
             return rest;
         for (int i = 1; i < keys.Length; i++)
         {
-            if (at < keys[i].At)
-                return Vector3.Lerp(keys[i - 1].Value, keys[i].Value, keys[i].Ease.At((at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At)));
+            if (at >= keys[i].At)
+                continue;
+            var (from, to) = (keys[i - 1], keys[i]);
+            return Vector3.Lerp(from.Value, to.Value, to.Ease.At((at - from.At) / (to.At - from.At)));
         }
 
         return keys[^1].Value;

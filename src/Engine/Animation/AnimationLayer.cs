@@ -30,6 +30,8 @@ internal struct AnimationLayer
     public readonly JointPose Over(in JointPose below, string joint)
     {
         var pose = Clip?.Sample(joint, Time) ?? below;
-        return _fadeLeft <= 0 ? pose : JointPose.Lerp(pose, _previous?.Sample(joint, _previousTime) ?? below, _fadeLeft / _fadeLength);
+        return _fadeLeft <= 0
+            ? pose
+            : JointPose.Lerp(pose, _previous?.Sample(joint, _previousTime) ?? below, _fadeLeft / _fadeLength);
     }
 }

@@ -141,7 +141,8 @@ public sealed class Animator(AnimationSet set) : Component
         foreach (var (joint, entity, position, rotation, scale) in _bindings)
         {
             var pose = Sample(joint);
-            (entity.LocalPosition, entity.LocalRotation, entity.LocalScale) = (position + pose.Offset, rotation * Angles.Euler(pose.Euler), scale * pose.Scale);
+            (entity.LocalPosition, entity.LocalRotation, entity.LocalScale) =
+                (position + pose.Offset, rotation * Angles.Euler(pose.Euler), scale * pose.Scale);
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
         return Matrices.Compose(joint.Position + pose.Offset, Angles.Euler(pose.Euler), pose.Scale);
     }
 
-    private Matrix4x4 Posed(int joint) => joint < 0 ? Matrix4x4.Identity : Local(Rig.Joints[joint]) * Posed(Rig.Joints[joint].Parent);
+    private Matrix4x4 Posed(int joint) =>
+        joint < 0 ? Matrix4x4.Identity : Local(Rig.Joints[joint]) * Posed(Rig.Joints[joint].Parent);
 
     private sealed class Socket(Figure figure, int joint) : Component
     {

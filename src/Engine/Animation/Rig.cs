@@ -10,7 +10,9 @@ public sealed class Rig
     /// <summary>A distance from the origin that no pose reaches beyond.</summary>
     public float Reach { get; private set; }
 
-    /// <summary>Adds a joint under an earlier one, at a rest position in that one's space. Its mesh is built round the joint.</summary>
+    /// <summary>
+    /// Adds a joint under an earlier one, at a rest position in that one's space. Its mesh is built round the joint.
+    /// </summary>
     public Rig Add(string name, string? parent, Vector3 position, Mesh? mesh = null)
     {
         var joint = new Joint(name, parent is null ? -1 : IndexOf(parent), position, mesh);
@@ -22,8 +24,9 @@ public sealed class Rig
         return this;
     }
 
-    public int IndexOf(string name) =>
-        _joints.FindIndex(joint => joint.Name == name) is var index and >= 0 ? index : throw new KeyNotFoundException($"No joint \"{name}\".");
+    public int IndexOf(string name) => _joints.FindIndex(joint => joint.Name == name) is var index and >= 0
+        ? index
+        : throw new KeyNotFoundException($"No joint \"{name}\".");
 
     public sealed record Joint(string Name, int Parent, Vector3 Position, Mesh? Mesh);
 }

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Muster.Engine;
 
-/// <summary>Everything authored, by resource path: the templates that content registers, and the files of the assets folder.</summary>
+/// <summary>
+/// Everything authored, by resource path: the templates that content registers, and the files of the assets folder.
+/// </summary>
 public static class Catalog
 {
     private static readonly ConcurrentDictionary<string, Template> Templates = new();
@@ -70,12 +72,14 @@ public static class Catalog
             string[] words = line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)
                 continue;
-            float[] sides = [.. words.Skip(1).Select(word => int.TryParse(word, CultureInfo.InvariantCulture, out int side) ? side : -1)];
+            float[] sides = [.. words.Skip(1).Select(Pixels)];
             if (sides.Length != 4 || sides.Min() < 0)
                 throw new InvalidDataException($"art/slices.txt:{index + 1}: expected a path, then left, top, right and bottom.");
             slices[words[0]] = new Vector4(sides);
         }
 
         return slices;
+
+        static float Pixels(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out int pixels) ? pixels : -1;
     }
 }

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Seeded randomness. Looks draw from a stream of their own, so that a new effect never changes how a run goes.</summary>
+/// <summary>
+/// Seeded randomness. Looks draw from a stream of their own, so that a new effect never changes how a run goes.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private readonly Random _random = new(seed);
@@ -9,7 +11,9 @@ public sealed class Dice(int seed)
 
     public static Dice Cosmetic { get; private set; } = new(0);
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; <paramref name="min"/> for an empty range.
+    /// </summary>
     public int Between(int min, int max) => max <= min ? min : _random.Next(min, max);
 
     public float Between(float from, float to) => from + (to - from) * _random.NextSingle();

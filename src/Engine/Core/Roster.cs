@@ -9,7 +9,9 @@ public sealed class Roster<T>
 
     public int Count => _places.Count;
 
-    /// <summary>Walks the present members: one that leaves meanwhile is skipped, one that joins waits for the next walk.</summary>
+    /// <summary>
+    /// Walks the present members: one that leaves meanwhile is skipped, one that joins waits for the next walk.
+    /// </summary>
     public Enumerator GetEnumerator() => new(_slots);
 
     internal void Set(T member, bool present)

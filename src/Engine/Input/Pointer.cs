@@ -5,7 +5,8 @@ public static class Pointer
 {
     private static bool _physicallyDown;
 
-    static Pointer() => Statics.OnReset(() => (Position, IsDown, WasPressed, WasReleased, _physicallyDown) = (default, false, false, false, false));
+    static Pointer() => Statics.OnReset(() =>
+        (Position, IsDown, WasPressed, WasReleased, _physicallyDown) = (default, false, false, false, false));
 
     /// <summary>In <see cref="Screen"/> pixels, from the bottom left.</summary>
     public static Vector2 Position { get; private set; }

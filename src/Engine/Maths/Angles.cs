@@ -8,7 +8,8 @@ public static class Angles
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Scalar.DegreesToRadians);
+    public static Quaternion Yaw(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Scalar.DegreesToRadians);
 
     /// <summary>The upright rotation whose forward axis is <paramref name="direction"/>; none for a zero direction.</summary>
     public static Quaternion Facing(Vector3 direction) => direction == Vector3.Zero
@@ -27,6 +28,7 @@ public static class Angles
         var (y, z) = level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Degrees(x), Degrees(y), Degrees(z));
 
-        static float Degrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Scalar.WrapDegrees(radians * Scalar.RadiansToDegrees);
+        static float Degrees(float radians) =>
+            MathF.Abs(radians) < 1e-6f ? 0 : Scalar.WrapDegrees(radians * Scalar.RadiansToDegrees);
     }
 }

@@ -8,7 +8,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static readonly Rgba Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Rgba Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Rgba Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Rgba From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 

@@ -1,7 +1,8 @@
 namespace Muster.Engine;
 
 /// <summary>
-/// Gathers triangles; the solids are in <see cref="Shapes"/>. <see cref="At(Vector3)"/>, <see cref="Turned(float, float, float)"/>
+/// Gathers triangles; the solids are in <see cref="Shapes"/>.
+/// <see cref="At(Vector3)"/>, <see cref="Turned(float, float, float)"/>
 /// and their kin give a view that adds to the same mesh in a moved frame: <c>b.At(0, 2, 0).Turned(0, 0, 45).Box(size, red)</c>.
 /// </summary>
 public sealed class MeshBuilder
@@ -82,7 +83,8 @@ public sealed class MeshBuilder
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange((ushort)a, (ushort)(_mirrored ? c : b), (ushort)(_mirrored ? b : c));
+    public void AddTriangle(int a, int b, int c) =>
+        _indices.AddRange((ushort)a, (ushort)(_mirrored ? c : b), (ushort)(_mirrored ? b : c));
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 

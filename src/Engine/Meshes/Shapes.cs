@@ -11,10 +11,12 @@ public static class Shapes
         {
             foreach (int side in (int[])[-1, 1])
             {
-                b.Outward(color, On(axis, side, -1, -1, 0), On(axis, side, 1, -1, 0), On(axis, side, 1, 1, 0), On(axis, side, -1, 1, 0));
+                b.Outward(color, On(axis, side, -1, -1, 0), On(axis, side, 1, -1, 0),
+                    On(axis, side, 1, 1, 0), On(axis, side, -1, 1, 0));
                 for (int other = -1; bevel > 0 && other <= 1; other += 2)
                 {
-                    b.Outward(color, On(axis, side, other, -1, 0), On(axis, side, other, 1, 0), On(axis, side, other, 1, 1), On(axis, side, other, -1, 1));
+                    b.Outward(color, On(axis, side, other, -1, 0), On(axis, side, other, 1, 0),
+                        On(axis, side, other, 1, 1), On(axis, side, other, -1, 1));
                     if (axis == 0)
                     {
                         b.Outward(color, On(0, side, other, 1, 0), On(0, side, other, 1, 1), On(0, side, other, 1, 2));
@@ -29,7 +31,9 @@ public static class Shapes
         // The corner with these signs, counted round from one axis, where it lies on the face of the axis so many further on.
         Vector3 On(int axis, int first, int second, int third, int face)
         {
-            var signs = Vector3.Zero.WithElement(axis, first).WithElement((axis + 1) % 3, second).WithElement((axis + 2) % 3, third);
+            var signs = Vector3.Zero.WithElement(axis, first)
+                .WithElement((axis + 1) % 3, second)
+                .WithElement((axis + 2) % 3, third);
             return signs * (half - new Vector3(bevel).WithElement((axis + face) % 3, 0));
         }
     }
@@ -39,7 +43,8 @@ public static class Shapes
 
     /// <summary>A level rectangle seen from above.</summary>
     public static MeshBuilder Floor(this MeshBuilder b, float width, float depth, Rgba color) =>
-        b.Face(color, new(-width / 2, 0, -depth / 2), new(-width / 2, 0, depth / 2), new(width / 2, 0, depth / 2), new(width / 2, 0, -depth / 2));
+        b.Face(color, new(-width / 2, 0, -depth / 2), new(-width / 2, 0, depth / 2),
+            new(width / 2, 0, depth / 2), new(width / 2, 0, -depth / 2));
 
     /// <summary>A level disc seen from above that may fade toward its rim.</summary>
     public static MeshBuilder Disc(this MeshBuilder b, float radius, Rgba color, int sides = 12, Rgba? rim = null)
@@ -52,25 +57,32 @@ public static class Shapes
         return b;
     }
 
-    public static MeshBuilder Cylinder(this MeshBuilder b, float radius, float height, Rgba color, int sides = 8, float? topRadius = null) =>
-        b.Lathe(color, sides, smooth: false, new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2));
+    public static MeshBuilder Cylinder(
+        this MeshBuilder b, float radius, float height, Rgba color, int sides = 8, float? topRadius = null) =>
+        b.Lathe(color, sides, smooth: false,
+            new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2));
 
     public static MeshBuilder Cone(this MeshBuilder b, float radius, float height, Rgba color, int sides = 6) =>
         b.Cylinder(radius, height, color, sides, topRadius: 0);
 
     /// <summary>A cylinder from one point to another.</summary>
-    public static MeshBuilder Rod(this MeshBuilder b, Vector3 from, Vector3 to, float radius, Rgba color, int sides = 6, float? endRadius = null)
+    public static MeshBuilder Rod(
+        this MeshBuilder b, Vector3 from, Vector3 to, float radius, Rgba color, int sides = 6, float? endRadius = null)
     {
-        b.At((from + to) / 2).Turned(Angles.Facing(to - from)).Turned(90, 0, 0).Cylinder(radius, Vector3.Distance(from, to), color, sides, endRadius);
+        b.At((from + to) / 2).Turned(Angles.Facing(to - from)).Turned(90, 0, 0)
+            .Cylinder(radius, Vector3.Distance(from, to), color, sides, endRadius);
         return b;
     }
 
     /// <summary>2 × sides × (rings − 1) triangles.</summary>
-    public static MeshBuilder Sphere(this MeshBuilder b, float radius, Rgba color, int sides = 8, int rings = 5, bool smooth = true) =>
+    public static MeshBuilder Sphere(
+        this MeshBuilder b, float radius, Rgba color, int sides = 8, int rings = 5, bool smooth = true) =>
         b.Lathe(color, sides, smooth, [.. Enumerable.Range(0, rings + 1).Select(i => radius * OnCircle(180f * i / rings))]);
 
-    public static MeshBuilder Torus(this MeshBuilder b, float radius, float thickness, Rgba color, int sides = 12, int rings = 4) =>
-        b.Lathe(color, sides, smooth: false, [.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(radius, 0) + thickness * OnCircle(360f * i / rings))]);
+    public static MeshBuilder Torus(
+        this MeshBuilder b, float radius, float thickness, Rgba color, int sides = 12, int rings = 4) =>
+        b.Lathe(color, sides, smooth: false,
+            [.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(radius, 0) + thickness * OnCircle(360f * i / rings))]);
 
     /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, round the y axis.</summary>
     public static MeshBuilder Lathe(this MeshBuilder b, Rgba color, int sides, bool smooth, params ReadOnlySpan<Vector2> profile)
@@ -83,7 +95,8 @@ public static class Shapes
             var (low, high) = (profile[row - 1], profile[row]);
             for (int i = 0; i < sides; i++)
             {
-                Vector3[] corners = [Around(low, i, sides), Around(low, i + 1, sides), Around(high, i + 1, sides), Around(high, i, sides)];
+                Vector3[] corners =
+                    [Around(low, i, sides), Around(low, i + 1, sides), Around(high, i + 1, sides), Around(high, i, sides)];
                 b.Face(color, corners.AsSpan((low.X == 0 ? 1 : 0)..(high.X == 0 ? 3 : 4)));
             }
         }
@@ -114,7 +127,9 @@ public static class Shapes
             bool pole = profile[row].X == 0;
             var normal = pole ? new Vector2(0, along.X > 0 ? -1 : 1) : new Vector2(along.Y, -along.X);
             for (int i = 0; i < sides; i++)
-                index[row, i] = pole && i > 0 ? index[row, 0] : b.AddVertex(Around(profile[row], i, sides), Around(normal, i, sides), color);
+                index[row, i] = pole && i > 0
+                    ? index[row, 0]
+                    : b.AddVertex(Around(profile[row], i, sides), Around(normal, i, sides), color);
         }
 
         for (int row = 1; row < profile.Length; row++)
@@ -146,5 +161,6 @@ public static class Shapes
         return new Vector3(point.X * sin, point.Y, point.X * cos);
     }
 
-    private static Vector2 OnCircle(float degreesFromBottom) => new(float.SinPi(degreesFromBottom / 180), -float.CosPi(degreesFromBottom / 180));
+    private static Vector2 OnCircle(float degreesFromBottom) =>
+        new(float.SinPi(degreesFromBottom / 180), -float.CosPi(degreesFromBottom / 180));
 }

@@ -52,8 +52,10 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual
     {
         foreach (ref readonly var particle in Particles)
         {
-            if (particle.Style.Mesh is { } mesh)
-                painter.Mesh(mesh, particle.IsAttached ? particle.Placement * Entity.Matrix : particle.Placement, particle.Color * Paint);
+            if (particle.Style.Mesh is not { } mesh)
+                continue;
+            var placement = particle.IsAttached ? particle.Placement * Entity.Matrix : particle.Placement;
+            painter.Mesh(mesh, placement, particle.Color * Paint);
         }
     }
 

@@ -23,7 +23,8 @@ public readonly struct Solid
         ? Vector3.Abs(Edge(0)) * _half.X + Vector3.Abs(Edge(1)) * _half.Y + Vector3.Abs(Edge(2)) * _half.Z
         : Vector3.Abs(_half) + new Vector3(_radius);
 
-    public static Solid Box(Vector3 center, Vector3 halfSize, Quaternion rotation) => new(center, halfSize, rotation, 0, isBox: true);
+    public static Solid Box(Vector3 center, Vector3 halfSize, Quaternion rotation) =>
+        new(center, halfSize, rotation, 0, isBox: true);
 
     public static Solid Capsule(Vector3 center, Vector3 toEnd, float radius) => new(center, toEnd, default, radius, isBox: false);
 
@@ -77,7 +78,8 @@ public readonly struct Solid
     private bool HasGapAlong(Vector3 axis, in Solid box) =>
         MathF.Abs(Vector3.Dot(box.Center - Center, axis)) > HalfWidthAlong(axis) + box.HalfWidthAlong(axis);
 
-    private float HalfWidthAlong(Vector3 axis) => Vector3.Dot(Vector3.Abs(axis.RotatedBy(Quaternion.Conjugate(_rotation))), _half);
+    private float HalfWidthAlong(Vector3 axis) =>
+        Vector3.Dot(Vector3.Abs(axis.RotatedBy(Quaternion.Conjugate(_rotation))), _half);
 
     private float? HitBox(Ray ray)
     {

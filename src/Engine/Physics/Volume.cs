@@ -60,8 +60,10 @@ public sealed class CapsuleVolume : Volume
         get
         {
             ref readonly var matrix = ref Entity.Matrix;
-            var (along, across) = Axis switch { Axis.X => (matrix.X, matrix.Y), Axis.Y => (matrix.Y, matrix.X), _ => (matrix.Z, matrix.X) };
-            return Solid.Capsule(Vector3.Transform(Center, matrix), along.AsVector3() * MathF.Max(0, Length / 2 - Radius), Radius * across.Length());
+            var (along, across) =
+                Axis switch { Axis.X => (matrix.X, matrix.Y), Axis.Y => (matrix.Y, matrix.X), _ => (matrix.Z, matrix.X) };
+            var toEnd = along.AsVector3() * MathF.Max(0, Length / 2 - Radius);
+            return Solid.Capsule(Vector3.Transform(Center, matrix), toEnd, Radius * across.Length());
         }
     }
 }

@@ -34,7 +34,8 @@ public sealed class Pool
             ticket.IsOut = true;
             entity.StopAll();
             entity.SetParent(parent ?? Entity, keepWorldPose: false);
-            (entity.LocalPosition, entity.LocalRotation, entity.LocalScale) = (position, rotation ?? Quaternion.Identity, ticket.Scale);
+            (entity.LocalPosition, entity.LocalRotation, entity.LocalScale) =
+                (position, rotation ?? Quaternion.Identity, ticket.Scale);
             entity.Active = true;
             return entity;
         }
@@ -66,7 +67,8 @@ public sealed class Pool
         ticket.Home.Push(entity);
     }
 
-    public void ReturnAfter(Entity entity, float seconds) => entity.Countdown(seconds).Then(entity.Require<Ticket>().ReturnTo(this));
+    public void ReturnAfter(Entity entity, float seconds) =>
+        entity.Countdown(seconds).Then(entity.Require<Ticket>().ReturnTo(this));
 
     private sealed class Ticket(Stack<Entity> home, Vector3 scale) : Component
     {

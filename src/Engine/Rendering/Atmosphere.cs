@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Sky, fog and light. The sky is the fog's colour at and below the horizon, so that distant things melt into it.</summary>
+/// <summary>
+/// Sky, fog and light. The sky is the fog's colour at and below the horizon, so that distant things melt into it.
+/// </summary>
 public sealed record Atmosphere
 {
     public Rgba Zenith { get; init; } = Rgba.Hex(0x3D9BFF);

@@ -12,7 +12,8 @@ public sealed class BlobShadow(float radius) : Visual
         var position = Entity.Position;
         float ground = GroundHeight ?? position.Y;
         float height = position.Y - ground;
+        float strength = Tint.A * (1 - height / FadedAtHeight);
         if (height is > -0.5f and < FadedAtHeight)
-            painter.Shadow(position with { Y = ground }, radius * Entity.Matrix.X.Length(), Tint.A * (1 - height / FadedAtHeight));
+            painter.Shadow(position with { Y = ground }, radius * Entity.Matrix.X.Length(), strength);
     }
 }

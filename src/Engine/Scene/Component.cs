@@ -26,14 +26,19 @@ public abstract class Component
         }
     }
 
-    /// <summary>Runs a routine up to its first wait now, and the rest on later steps. It ends when the entity is hidden.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and the rest on later steps. It ends when the entity is hidden.
+    /// </summary>
     public Job Run(IEnumerable<Wait> routine) => World.Current.Scheduler.Run(Entity, routine);
 
-    /// <summary>Calls after some game time, on a later step. Hiding the entity does not cancel it; destroying or pooling does.</summary>
+    /// <summary>
+    /// Calls after some game time, on a later step. Hiding the entity does not cancel it; destroying or pooling does.
+    /// </summary>
     public Job After(float seconds, Action action) => World.Current.Scheduler.Call(Entity, seconds, null, action);
 
     /// <inheritdoc cref="After"/>
-    public Job Every(float interval, float firstAfter, Action action) => World.Current.Scheduler.Call(Entity, firstAfter, interval, action);
+    public Job Every(float interval, float firstAfter, Action action) =>
+        World.Current.Scheduler.Call(Entity, firstAfter, interval, action);
 
     internal void Create()
     {

@@ -18,7 +18,9 @@ public sealed partial class Entity
 
     internal Lease LeaseForTween() => new(this, _life, null, _tweening);
 
-    /// <summary>Ties a piece of work to an entity, which can then end all its work at once without keeping a list of it.</summary>
+    /// <summary>
+    /// Ties a piece of work to an entity, which can then end all its work at once without keeping a list of it.
+    /// </summary>
     internal readonly struct Lease(Entity owner, int life, int? showing, int? tweening)
     {
         public bool IsValid => !owner.IsDestroyed && owner._life == life

@@ -72,7 +72,9 @@ public sealed partial class Entity
         set => Rotation = Angles.Euler(value);
     }
 
-    /// <summary>The product of the scales down the tree, which ignores the shear of a turned child under an uneven parent.</summary>
+    /// <summary>
+    /// The product of the scales down the tree, which ignores the shear of a turned child under an uneven parent.
+    /// </summary>
     public Vector3 Scale
     {
         get => Parent is null ? _localScale : _localScale * Parent.Scale;
@@ -105,9 +107,13 @@ public sealed partial class Entity
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Parent is null
-        ? worldPoint
-        : Divide((Parent.ToLocal(worldPoint) - _anchor - _localPosition).RotatedBy(Quaternion.Conjugate(_localRotation)), _localScale);
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        if (Parent is null)
+            return worldPoint;
+        var offset = Parent.ToLocal(worldPoint) - _anchor - _localPosition;
+        return Divide(offset.RotatedBy(Quaternion.Conjugate(_localRotation)), _localScale);
+    }
 
     /// <summary>Turns the forward axis toward a point of the world.</summary>
     public void Face(Vector3 point)

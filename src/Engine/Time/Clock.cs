@@ -32,7 +32,9 @@ public static class Clock
 
     public static bool IsHeld => _holds > 0;
 
-    /// <summary>Stops game time until the matching <see cref="Release"/>, without touching the game's own <see cref="Scale"/>.</summary>
+    /// <summary>
+    /// Stops game time until the matching <see cref="Release"/>, without touching the game's own <see cref="Scale"/>.
+    /// </summary>
     public static void Hold() => _holds++;
 
     public static void Release() => _holds = Math.Max(0, _holds - 1);

@@ -43,5 +43,6 @@ public sealed class Job
         }
     }
 
-    private bool IsDue() => IsRunning && Clock.Steps > _waitingSince && Now + Tolerance >= _dueAt && (_wait.Condition?.Invoke() ?? true);
+    private bool IsDue() =>
+        IsRunning && Clock.Steps > _waitingSince && Now + Tolerance >= _dueAt && (_wait.Condition?.Invoke() ?? true);
 }

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>After <see cref="Linear"/> come families of three, always in, out, in-out: <see cref="Easing"/> relies on that.</summary>
+/// <summary>
+/// After <see cref="Linear"/> come families of three, always in, out, in-out: <see cref="Easing"/> relies on that.
+/// </summary>
 public enum Ease
 {
     Linear,

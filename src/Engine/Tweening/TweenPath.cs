@@ -50,8 +50,9 @@ internal sealed class TweenPath
     {
         for (int i = 1; i + 2 < all.Length; i += 3)
         {
+            var from = all[Math.Max(0, i - 3)];
             for (int step = 1; step <= CurveResolution; step++)
-                yield return Curves.Bezier(all[Math.Max(0, i - 3)], all[i + 1], all[i + 2], all[i], (float)step / CurveResolution);
+                yield return Curves.Bezier(from, all[i + 1], all[i + 2], all[i], (float)step / CurveResolution);
         }
     }
 

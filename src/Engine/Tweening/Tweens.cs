@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Starts tweens. Each belongs to its entity: it runs on while that is hidden, and ends when that is destroyed or pooled.</summary>
+/// <summary>
+/// Starts tweens. Each belongs to its entity: it runs on while that is hidden, and ends when that is destroyed or pooled.
+/// </summary>
 public static class Tweens
 {
     public static Tween MoveTo(this Entity entity, Vector3 position, float seconds) =>
@@ -19,7 +21,9 @@ public static class Tweens
         Start(new(entity, MotionKind.Position, position.AsVector4()) { JumpHeight = height, Jumps = jumps }, seconds);
 
     public static Tween JumpLocalTo(this Entity entity, Vector3 position, float height, int jumps, float seconds) =>
-        Start(new(entity, MotionKind.Position, position.AsVector4(), local: true) { JumpHeight = height, Jumps = jumps }, seconds);
+        Start(
+            new(entity, MotionKind.Position, position.AsVector4(), local: true) { JumpHeight = height, Jumps = jumps },
+            seconds);
 
     public static Tween ScaleTo(this Entity entity, Vector3 scale, float seconds) =>
         Start(new(entity, MotionKind.Scale, scale.AsVector4()), seconds);
@@ -38,8 +42,11 @@ public static class Tweens
         Start(new(entity, MotionKind.Rotation, rotation.AsVector4(), local: true), seconds);
 
     /// <summary>Turns, staying level, to face a point of the world.</summary>
-    public static Tween TurnToward(this Entity entity, Vector3 point, float seconds) =>
-        entity.TurnTo((point - entity.Position).Flat().Unit() is var way && way != default ? Angles.Facing(way) : entity.Rotation, seconds);
+    public static Tween TurnToward(this Entity entity, Vector3 point, float seconds)
+    {
+        var way = (point - entity.Position).Flat().Unit();
+        return entity.TurnTo(way == default ? entity.Rotation : Angles.Facing(way), seconds);
+    }
 
     /// <summary>Adds to the world Euler angles, through the whole amount even beyond a full turn.</summary>
     public static Tween SpinBy(this Entity entity, Vector3 degrees, float seconds) =>
@@ -58,7 +65,9 @@ public static class Tweens
     /// <summary>A tween that changes nothing: a pause in a sequence, or a timed call that allocates nothing.</summary>
     public static Tween Countdown(this Entity owner, float seconds) => Start(new(owner, MotionKind.Nothing), seconds);
 
-    /// <summary>Travels at an even pace from where it stands through world points; the callback gets each point's index as it is reached.</summary>
+    /// <summary>
+    /// Travels at an even pace from where it stands through world points; the callback gets each point's index as it is reached.
+    /// </summary>
     public static Tween FollowPath(
         this Entity entity, IReadOnlyList<Vector3> points, PathShape shape, float seconds, Action<int>? reached = null)
     {
@@ -73,7 +82,8 @@ public static class Tweens
     /// <param name="vibrato">Swings per second.</param>
     /// <param name="randomness">Degrees by which a swing may miss the opposite of the last.</param>
     /// <param name="fadeOut">Whether the swings die away.</param>
-    public static Tween Shake(this Entity entity, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+    public static Tween Shake(
+        this Entity entity, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
     {
         int swings = Math.Max(2, (int)(seconds * vibrato));
         var stops = new Vector3[swings + 1];

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Where a box hangs in its parent, in shares of the parent from its bottom left. Corners that differ stretch the box.</summary>
+/// <summary>
+/// Where a box hangs in its parent, in shares of the parent from its bottom left. Corners that differ stretch the box.
+/// </summary>
 public readonly record struct Anchors(Vector2 Min, Vector2 Max)
 {
     public static readonly Anchors Center = At(0.5f, 0.5f);

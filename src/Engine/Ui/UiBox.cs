@@ -16,7 +16,9 @@ public sealed class UiBox : Component
         }
     } = Anchors.Center;
 
-    /// <summary>Added to the span of the anchors: the size itself for a point anchor, a negative margin for a stretched one.</summary>
+    /// <summary>
+    /// Added to the span of the anchors: the size itself for a point anchor, a negative margin for a stretched one.
+    /// </summary>
     public Vector2 Extent
     {
         get;
@@ -58,8 +60,8 @@ public sealed class UiBox : Component
     /// <summary>Makes it cover its parent exactly.</summary>
     public void Stretch() => On(Entity, Anchors.Fill);
 
-    public bool Contains(Vector2 screenPoint) =>
-        Entity.Scale.X * Entity.Scale.Y != 0 && Rect.Between(-Size / 2, Size / 2).Contains(Entity.ToLocal(new Vector3(screenPoint, 0)).XY());
+    public bool Contains(Vector2 screenPoint) => Entity.Scale.X * Entity.Scale.Y != 0
+        && Rect.Between(-Size / 2, Size / 2).Contains(Entity.ToLocal(new Vector3(screenPoint, 0)).XY());
 
     internal void Arrange()
     {

@@ -11,5 +11,6 @@ public abstract class UiGraphic : UiElement
 {
     public Rgba Color { get; set; } = Rgba.White;
 
-    public Tween FadeTo(float alpha, float seconds) => Entity.TweenNumber(Color.A, alpha, seconds, value => Color = Color with { A = value });
+    public Tween FadeTo(float alpha, float seconds) =>
+        Entity.TweenNumber(Color.A, alpha, seconds, value => Color = Color with { A = value });
 }

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Centres its active children in equal cells, row by row from the top. One column makes a column; the default, a row.</summary>
+/// <summary>
+/// Centres its active children in equal cells, row by row from the top. One column makes a column; the default, a row.
+/// </summary>
 public sealed class UiLayout : UiElement
 {
     /// <summary>From the centre of one cell to the next.</summary>

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>An upright window that shows part of a larger child, which is dragged to see the rest, also by the buttons in it.</summary>
+/// <summary>
+/// An upright window that shows part of a larger child, which is dragged to see the rest, also by the buttons in it.
+/// </summary>
 public sealed class UiScroll(UiBox content) : UiControl
 {
     private Vector2 _grabbedAt;

@@ -61,7 +61,8 @@ public sealed class UiSystem
             if (ControlAt(point) == held)
                 held.Call(static control => ((UiControl)control).OnClick());
         }
-        else if (Vector2.Distance(point, _pressedAt) > ScrollThreshold && held.Entity.Parent?.FindAbove<UiScroll>() is { } list && list.Range != default)
+        else if (Vector2.Distance(point, _pressedAt) > ScrollThreshold
+            && held.Entity.Parent?.FindAbove<UiScroll>() is { } list && list.Range != default)
         {
             Grab(list);
         }
@@ -73,7 +74,9 @@ public sealed class UiSystem
 
     private static Entity? Pick(Entity entity, Vector2 point)
     {
-        if (!entity.IsShown || entity.Get<UiGroup>() is { TakesPointer: false } || entity.Get<UiScroll>()?.Box.Contains(point) == false)
+        if (!entity.IsShown || entity.Get<UiGroup>() is { TakesPointer: false })
+            return null;
+        if (entity.Get<UiScroll>()?.Box.Contains(point) == false)
             return null;
         for (int i = entity.Children.Length - 1; i >= 0; i--)
         {
@@ -81,7 +84,8 @@ public sealed class UiSystem
                 return hit;
         }
 
-        bool solid = entity.Get<UiControl>() is { IsLive: true } || entity.Get<UiImage>() is { IsLive: true, BlocksPointer: true };
+        bool solid = entity.Get<UiControl>() is { IsLive: true }
+            || entity.Get<UiImage>() is { IsLive: true, BlocksPointer: true };
         return solid && entity.Require<UiBox>().Contains(point) ? entity : null;
     }
 

@@ -23,7 +23,9 @@ public sealed class ShapeTests
         var mesh = Mesh.Build(b => Solids[solid](b.At(3, 4, 5)));
         var triangles = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3).ToList();
 
-        Assert.Equal(volume, triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6, 0.02f);
-        Assert.All(triangles, t => Assert.True(Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > 0));
+        float enclosed = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
+        Assert.Equal(volume, enclosed, 0.02f);
+        Assert.All(triangles, t => Assert.True(
+            Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > 0));
     }
 }

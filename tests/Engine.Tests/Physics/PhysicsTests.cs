@@ -50,7 +50,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void ARayThroughTheScreenHitsWhatIsShownThereOnItsLayer()
     {
-        var camera = new Entity("camera") { LocalPosition = new Vector3(0, 20, -20), LocalEuler = new Vector3(45, 0, 0) }.Add<Camera>();
+        var camera = new Entity("camera") { LocalPosition = new Vector3(0, 20, -20), LocalEuler = new Vector3(45, 0, 0) }
+            .Add<Camera>();
         var tile = new Entity("tile") { LocalPosition = new Vector3(4, 0, 0) }.Add(new BoxVolume { Layer = Walkers });
         var cover = new Entity("cover") { LocalPosition = new Vector3(2, 10, -10) }.Add(new CapsuleVolume());
 
@@ -67,7 +68,8 @@ public sealed class PhysicsTests : IDisposable
     public void AgentsHeadingForOneSpotArriveSideBySide()
     {
         var agents = Enumerable.Range(0, 2)
-            .Select(i => new Entity("agent") { LocalPosition = new Vector3(0, 0, -i * 0.1f) }.Add(new Agent { Destination = new Vector3(0, 0, 20), StoppingDistance = 3 }))
+            .Select(i => new Entity("agent") { LocalPosition = new Vector3(0, 0, -i * 0.1f) }
+                .Add(new Agent { Destination = new Vector3(0, 0, 20), StoppingDistance = 3 }))
             .ToArray();
 
         _world.Run(5);

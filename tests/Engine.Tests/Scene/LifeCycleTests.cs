@@ -104,7 +104,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
-        var parent = new Entity("parent") { LocalPosition = new Vector3(10, 0, 0), LocalEuler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new Entity("parent") { LocalPosition = new Vector3(10, 0, 0), LocalEuler = new Vector3(0, 90, 0) };
+        parent.LocalScale = new Vector3(2);
         var child = parent.AddChild("child", Vector3.UnitZ);
         Near.Equal(new Vector3(12, 0, 0), child.Position);
 
