@@ -30,7 +30,8 @@ internal static class AdOverlays
                 img = panel.Require<UiImage>(),
                 txt = panel.Prose("An interstitial would show here.", 0, -20, 700, 240),
             }),
-            giftEditor = video.Add(new GiftEditorCtr { txt = videoPanel.Prose("A rewarded video would play here.", 0, -20, 700, 240) }),
+            giftEditor = video.Add(
+                new GiftEditorCtr { txt = videoPanel.Prose("A rewarded video would play here.", 0, -20, 700, 240) }),
             loadingAdsCtr = Waiting(Hidden(Hidden(canvas, "Loading"), "LoadingAds")).Add<LoadingAdsCtr>(),
         });
     }

@@ -28,7 +28,8 @@ internal static class SmallAdLayouts
         strip.Label(ad.Label, textX, -32, 380, 32, TextAlign.Left).At(Anchors.Left).Tinted(UiPalette.Gold);
 
         float buttonX = ad.IsExpanded ? -250 : -144;
-        strip.Button("Install", Paint.Green, buttonX, -4, 240, 104, AdCreative.CallToAction).At(Anchors.Right).Clicked += ad.Click;
+        strip.Button("Install", Paint.Green, buttonX, -4, 240, 104, AdCreative.CallToAction)
+            .At(Anchors.Right).Clicked += ad.Click;
         if (!ad.IsExpanded)
             return;
         var fold = strip.RoundButton("Collapse", Paint.Blue, "right", -66, -2, 92).At(Anchors.Right);

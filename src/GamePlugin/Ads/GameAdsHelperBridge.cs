@@ -2,7 +2,7 @@ using System.Globalization;
 using quonda.plugin.Android;
 using quonda.sdk;
 
-/// <summary>Receives the text messages that the Java plugins and the consent dialog send to the ad side, by method name.</summary>
+/// <summary>Receives the text messages that the Java plugins and the consent dialog send to the ad side.</summary>
 public sealed class GameAdsHelperBridge : Component
 {
     private const int AppOpenRevenueType = 10;
@@ -127,7 +127,8 @@ public sealed class GameAdsHelperBridge : Component
         long micros = long.TryParse(microsText, CultureInfo.InvariantCulture, out long value) ? value : 0;
 
         // The revenue log counts in billionths.
-        FIRhelper.logEventAdsPaidAdmob(AppOpenRevenueType, ads.OpenAdId, precision, currency, long.CreateSaturating((Int128)micros * 1000));
+        FIRhelper.logEventAdsPaidAdmob(
+            AppOpenRevenueType, ads.OpenAdId, precision, currency, long.CreateSaturating((Int128)micros * 1000));
         FIRhelper.logEvent("show_ads_full_open");
         FIRhelper.logEvent("show_ads_full_resume");
         FIRhelper.logEvent("show_ads_full_imp_0_oad");

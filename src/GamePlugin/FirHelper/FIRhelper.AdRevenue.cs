@@ -38,7 +38,8 @@ public sealed partial class FIRhelper
     public static int isLogAdmobRevenueAppsFlyerinMe => Host.Prefs.GetInt(MediatedAdmobToAttributionKey, 1);
 
     /// <summary>Despite its name the value is in billionths: callers multiply micros by 1000.</summary>
-    public static void logEventAdsPaidAdmob(int typeAds, string adunitId, int precisionType, string currencyCode, long rvalueMicros)
+    public static void logEventAdsPaidAdmob(
+        int typeAds, string adunitId, int precisionType, string currencyCode, long rvalueMicros)
     {
         Log.Info(Invariant($"mysdk: firhelper logEventAdsPaidAdmob typeAds={typeAds}, adunitId={adunitId}, ")
             + Invariant($"precisionType={precisionType}, currencyCode={currencyCode} valueMicros={rvalueMicros}"));
@@ -57,14 +58,15 @@ public sealed partial class FIRhelper
         string netplacement)
     {
         double revenue = perPostAdVa * rrevenue / 100;
-        Log.Info($"mysdk: firhelper logEventAdsPaidMax adunitId={adunitId}, adUnitIdentifier={adUnitIdentifier}, adSource={adSource}, "
-            + Describe(adformat, rrevenue, revenue, countrycode, netplacement));
+        Log.Info($"mysdk: firhelper logEventAdsPaidMax adunitId={adunitId}, adUnitIdentifier={adUnitIdentifier}, "
+            + $"adSource={adSource}, " + Describe(adformat, rrevenue, revenue, countrycode, netplacement));
         PostMediatedRevenue(MediationType.ApplovinMax, adSource, revenue, adunitId, adformat, countrycode, netplacement);
         LogImpressionSoon(new Impression("AppLovin", adunitId, adUnitIdentifier, adformat, revenue), MaxSumKey, revenue);
     }
 
     public static void logEventAdsPaidIron(
-        string adunitId, string adSource, string adunitName, string adformat, double rrevenue, string countrycode, string netplacement)
+        string adunitId, string adSource, string adunitName, string adformat, double rrevenue, string countrycode,
+        string netplacement)
     {
         double revenue = perPostAdVa * rrevenue / 100;
         Log.Info($"mysdk: firhelper logEventAdsPaidIron adunitId={adunitId}, adSource={adSource}, adunitName={adunitName}, "

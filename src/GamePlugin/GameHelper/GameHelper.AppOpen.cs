@@ -21,11 +21,12 @@ public sealed partial class GameHelper
 
     public static void loadAppOpenAdFull4First()
     {
-        if (AdsHelper.Instance is { } ads && ads.isShowOpenAds(isShowFirst: true) >= 1 && Host.Prefs.GetInt(ObjectAdsCf.OpenAdTypeKey) != 0)
+        if (AdsHelper.Instance is { } ads && ads.isShowOpenAds(isShowFirst: true) >= 1
+            && Host.Prefs.GetInt(ObjectAdsCf.OpenAdTypeKey) != 0)
             ads.loadFull4ThisTurn(AdsBase.PLFullSplash, isSplash: true, GameRes.LevelCommon(), 0, false, null);
     }
 
-    /// <summary>True when an interstitial has started. The plugin's own ad needs nothing of the caller, and answers false.</summary>
+    /// <summary>True when an interstitial has started. The plugin's own ad needs no freeze, and answers false.</summary>
     public bool showAppOpenAdFirst()
     {
         Log.Info($"mysdk: ads open showAppOpenAdFirst isAlowShowOpen={isAlowShowOpen}");

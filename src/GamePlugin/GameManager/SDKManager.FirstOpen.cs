@@ -25,7 +25,8 @@ public sealed partial class SDKManager
     /// <summary>One attempt. The plugin shows its own ad by itself, so only the interstitial answers true.</summary>
     public bool doShowFirst(bool isSetAllowShowFirst = false, bool isAllow = false)
     {
-        Log.Info($"mysdk: doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, isAdsShowFirsted={isAdsShowFirsted}");
+        Log.Info($"mysdk: doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, "
+            + $"isAdsShowFirsted={isAdsShowFirsted}");
         if (AdsHelper.isRemoveAds(0))
         {
             isAllowShowFirstOpen = false;

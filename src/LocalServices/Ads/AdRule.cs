@@ -13,7 +13,8 @@ public enum AdOutcome
 }
 
 /// <summary>What becomes of the requests it matches. A field left out matches anything.</summary>
-public sealed record AdRule(AdSource? Network = null, AdFormat? Format = null, string? Id = null, AdOutcome Outcome = AdOutcome.Fill)
+public sealed record AdRule(
+    AdSource? Network = null, AdFormat? Format = null, string? Id = null, AdOutcome Outcome = AdOutcome.Fill)
 {
     public bool Matches(AdSource network, AdFormat format, string id) =>
         (Network ?? network) == network && (Format ?? format) == format && (Id ?? id) == id;

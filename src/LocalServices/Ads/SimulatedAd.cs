@@ -19,7 +19,8 @@ public sealed class SimulatedAd
     private double? _shownAt;
 
     internal SimulatedAd(
-        SimulatedAdNetwork network, AdSource source, AdFormat format, string id, int serial, AdOutcome outcome, AdListener listener)
+        SimulatedAdNetwork network, AdSource source, AdFormat format, string id, int serial, AdOutcome outcome,
+        AdListener listener)
     {
         (_network, _outcome, _listener) = (network, outcome, listener);
         (Network, Format, Id, Creative) = (source, format, id, AdCreative.For(serial));

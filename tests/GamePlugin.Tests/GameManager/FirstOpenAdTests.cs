@@ -107,5 +107,6 @@ public sealed class FirstOpenAdTests
 
     private static AdsApp Waiting() => new AdsApp(
         rules: NoInterstitials,
-        prefs: "'cf_open_ad_type': 1, 'cf_open_ad_showat': 1, 'cf_open_ad_level_show': 1, 'cf_open_ad_show_firstopen': 2").Start();
+        prefs: "'cf_open_ad_type': 1, 'cf_open_ad_showat': 1, 'cf_open_ad_level_show': 1, 'cf_open_ad_show_firstopen': 2")
+            .Start();
 }

@@ -20,7 +20,10 @@ public sealed class SimulatedAdNetworkTests : IDisposable
     public void AVideoEndsAsTheFirstMatchingRuleSays(AdOutcome outcome, float watched, bool accepted, AdEvent[] expected)
     {
         _host.Services.Settings.Ads =
-            [new(Id: "other", Outcome: AdOutcome.NoFill), null, new(AdSource.Max, Outcome: outcome), new(Outcome: AdOutcome.NoFill)];
+        [
+            new(Id: "other", Outcome: AdOutcome.NoFill), null, new(AdSource.Max, Outcome: outcome),
+            new(Outcome: AdOutcome.NoFill),
+        ];
         var ad = Load(AdFormat.Rewarded);
 
         Assert.Equal(accepted, ad.Show());

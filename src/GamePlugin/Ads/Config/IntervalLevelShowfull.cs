@@ -11,7 +11,8 @@ public sealed class IntervalLevelShowfull
     {
         if (data.Split(',') is not [var start, var end, var number])
             return;
-        if (!StepText.TryInt(start, out startlevel) || !StepText.TryInt(end, out endLevel) || !StepText.TryInt(number, out int count))
+        if (!StepText.TryInt(start, out startlevel) || !StepText.TryInt(end, out endLevel)
+            || !StepText.TryInt(number, out int count))
             Log.Warning($"mysdk: fromStringData ex=\"{data}\" is not three integers.");
         else if (startlevel < endLevel)
             deltal4Show = count;

@@ -35,7 +35,8 @@ public sealed partial class ObjectAdsCf
         if (data is null)
             Log.Warning($"mysdk: ObjectAdsCf parserIntervalnumover isfull-{isFull} ex=There is no text.");
         else
-            intervals.AddRange(data.Split(';').Select(text => new IntervalLevelShowfull(text)).Where(entry => entry.deltal4Show >= 0));
+            intervals.AddRange(
+                data.Split(';').Select(text => new IntervalLevelShowfull(text)).Where(entry => entry.deltal4Show >= 0));
     }
 
     public void parserFullStepLevelShow(string? data)

@@ -8,21 +8,18 @@ public sealed partial class ObjectAdsCf
     internal const string OpenAdLevelKey = "cf_open_ad_level_show";
     internal const string BannerVersionKey = "android_build_ver_show_bn";
 
-    private const string DefaultStep = "cir:6#re:0";
-    private const string DefaultFullStep = "cir:6#re:0,10";
-
     public void loadFromPlayerPrefs()
     {
         Transfer(new Transferrer(saving: false));
         parserIntervalnumoverShow(clIntervalnumover, isFull: false);
         parserIntervalnumoverShow(fullIntervalnumover, isFull: true);
         parserFullStepLevelShow(fullStepLevel);
-        ParseOrDefault(parSerStepBN, stepShowBanner, DefaultStep, bnStepShowCircle, bnStepShowRe);
+        ParseOrDefault(parSerStepBN, stepShowBanner, AppConfig.defaultStepBanner, bnStepShowCircle, bnStepShowRe);
         parSerStepNative(Host.Prefs.GetString("cf_step_native", "0,10"));
-        ParseOrDefault(parSerStepFull, stepShowFull, DefaultFullStep, fullStepShowCircle, fullStepShowRe);
+        ParseOrDefault(parSerStepFull, stepShowFull, AppConfig.defaultStepFull, fullStepShowCircle, fullStepShowRe);
         parSerStepFull2(full2StepShow);
         parSerExcluseFull(excluseFullrunning);
-        ParseOrDefault(parSerStepGift, stepShowGift, DefaultStep, giftStepShowCircle, giftStepShowRe);
+        ParseOrDefault(parSerStepGift, stepShowGift, AppConfig.defaultStepGift, giftStepShowCircle, giftStepShowRe);
         parSerSpecialStep(specialData);
     }
 
@@ -59,7 +56,7 @@ public sealed partial class ObjectAdsCf
         store.Int("cf_time_autoreload_banner", ref timeAutoReloadBanner, -1);
         store.Int("cf_time_autoreload_bannercl", ref timeAutoReloadBannerCl, -1);
         store.Int("cf_type_autoreload_bannercl", ref typeAutoReloadBannerCl, 0);
-        store.Text("cf_step_banner", ref stepShowBanner, DefaultStep);
+        store.Text("cf_step_banner", ref stepShowBanner, AppConfig.defaultStepBanner);
         store.Text("cf_clNumover", ref clIntervalnumover, "");
 
         store.Int("cf_fullTotalOfday", ref fullTotalOfday, 200);
@@ -72,10 +69,10 @@ public sealed partial class ObjectAdsCf
         store.Int("cf_fulldefaultnumover", ref fullDefaultNumover, 1);
         store.Int("cf_load_maxlow", ref isLoadMaxLow, 0);
         store.Int("cf_type_full_start", ref typeLoadStart, 1);
-        store.Text("cf_step_full", ref stepShowFull, DefaultFullStep);
+        store.Text("cf_step_full", ref stepShowFull, AppConfig.defaultStepFull);
         store.Text("cf_fullsteplevel", ref fullStepLevel, "");
         store.Text("cf_fullNumover", ref fullIntervalnumover, "");
-        store.Text("cf_full_excluse_run", ref excluseFullrunning, "");
+        store.Text("cf_full_excluse_run", ref excluseFullrunning, AppConfig.defaultExcluseFull);
 
         store.Int("cf_full2TypeShow", ref full2TypeShow, 2);
         store.Int("cf_full2LevelStart", ref full2LevelStart, 2000);
@@ -88,7 +85,7 @@ public sealed partial class ObjectAdsCf
 
         store.Int("cf_giftTotalOfday", ref giftTotalOfday, 200);
         store.Int("cf_giftDeltatime", ref giftDeltatime, 5000);
-        store.Text("cf_step_gift", ref stepShowGift, DefaultStep);
+        store.Text("cf_step_gift", ref stepShowGift, AppConfig.defaultStepGift);
 
         store.Text("cf_placement_openad", ref adCfPlacementOpen, AdIdsConfig.AdmobOpenAd);
         store.Text("cf_placement_banner", ref adCfPlacementBanner, AdIdsConfig.AdmobBanner);

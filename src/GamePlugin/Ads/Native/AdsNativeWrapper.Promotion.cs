@@ -26,7 +26,9 @@ public sealed partial class AdsNativeWrapper
         if (IsRemoved || promoGame is not { } game)
             return;
 
-        var (url, size) = AdOrientation == MyAdNativeOrient.Horizontal ? (game.imgH, HorizontalPicture) : (game.imgV, VerticalPicture);
+        var (url, size) = AdOrientation == MyAdNativeOrient.Horizontal
+            ? (game.imgH, HorizontalPicture)
+            : (game.imgV, VerticalPicture);
         ImageLoader.loadImageTexture(url, size.Width, size.Height, content =>
         {
             if (!IsDestroyed && adNativeObject.isActiveIcon() && game.getImg(0) is { Length: > 0 } iconUrl)

@@ -36,7 +36,9 @@ public sealed partial class AdsHelper
 
         if (!IsCollapsibleDue(rule, lvShow))
             return FallBack();
-        _waitingCollapsible = isInitSuc ? null : () => showBannerCollapse(placement, bnPlReplace, location, bnOrien, width, dxCenter, 1);
+        _waitingCollapsible = isInitSuc
+            ? null
+            : () => showBannerCollapse(placement, bnPlReplace, location, bnOrien, width, dxCenter, 1);
         if (!isInitSuc)
             return true;
         if (adsAdmobMy is null)
@@ -79,7 +81,8 @@ public sealed partial class AdsHelper
         }
     }
 
-    public void loadBannerCollapse(string placement, App_Open_ad_Orien orien, int width, float dxCenter, int dfFlagShow, int lvShow = -1)
+    public void loadBannerCollapse(
+        string placement, App_Open_ad_Orien orien, int width, float dxCenter, int dfFlagShow, int lvShow = -1)
     {
         placement = PlacementName.Collapsible(placement);
         if (IsSwitchedOff(BannerFormat) || getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: > 0 } rule || !isInitSuc)
@@ -102,7 +105,8 @@ public sealed partial class AdsHelper
             adsAdmobMy?.hideCollapseBanner();
     }
 
-    public void showBannerRect(string placement, AD_BANNER_POS location, float width, float dxCenter, float dyVertical, int dfFlagShow)
+    public void showBannerRect(
+        string placement, AD_BANNER_POS location, float width, float dxCenter, float dyVertical, int dfFlagShow)
     {
         placement = PlacementName.Rectangle(placement);
         if (IsSwitchedOff(BannerFormat) || getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: not 0 })

@@ -45,7 +45,8 @@ public sealed partial class AdsHelper
         if (IsSwitchedOff(BannerFormat) || SdkUtil.getAndroidBuildVersion() < Host.Prefs.GetInt(ObjectAdsCf.BannerVersionKey))
             return;
 
-        (memPlacementBn, bnPos, bnOrien, bnWidth, bnDxCenter) = (PlacementName.Banner(placement), location, orien, width, _dxCenter);
+        (memPlacementBn, bnPos, bnOrien, bnWidth, bnDxCenter) =
+            (PlacementName.Banner(placement), location, orien, width, _dxCenter);
         (isShowBanner, bnIsCl, isWaitShowBanner) = (true, false, !isInitSuc);
         if (isWaitShowBanner)
             return;

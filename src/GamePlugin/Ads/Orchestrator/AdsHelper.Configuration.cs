@@ -25,8 +25,8 @@ public sealed partial class AdsHelper
         if (currConfig.OpenAdShowat != -1)
         {
             GameHelper.configAppOpenAd(
-                currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen, currConfig.OpenAdDelTimeOpen,
-                OpenAdId);
+                currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen,
+                currConfig.OpenAdDelTimeOpen, OpenAdId);
         }
 
         if (isDisableAds(BannerFormat))

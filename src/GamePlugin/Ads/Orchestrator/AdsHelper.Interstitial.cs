@@ -59,7 +59,8 @@ public sealed partial class AdsHelper
         if (isSplash)
             FIRhelper.logEvent("show_ads_full_resume_call");
         levelCurr4Full = level;
-        if (showFullCircle(request, level, typeShowImg, state => OnInterstitialState(request, state, imageOnly)) is not { } shownType)
+        AdCallBack callback = state => OnInterstitialState(request, state, imageOnly);
+        if (showFullCircle(request, level, typeShowImg, callback) is not { } shownType)
         {
             LogIfOffline("show_ads_full_fail_not_con");
             return false;

@@ -51,11 +51,13 @@ public sealed partial class AdsHelper
     {
         placement = PlacementName.Full(placement);
         var cycle = currConfig.fullStepShowCircle;
-        return AnyFullLoaded(cycle, placement) || ((isAll || cycle.Count == 0) && AnyFullLoaded(currConfig.fullStepShowRe, placement));
+        return AnyFullLoaded(cycle, placement)
+            || ((isAll || cycle.Count == 0) && AnyFullLoaded(currConfig.fullStepShowRe, placement));
     }
 
     public bool hasFullLoaded(string placement, bool incluseImg) => AnyFullLoaded(
-        [.. currConfig.fullStepShowCircle.Concat(currConfig.fullStepShowRe).Where(id => incluseImg || id != AdNetworkId.AdmobLow)],
+        [.. currConfig.fullStepShowCircle.Concat(currConfig.fullStepShowRe)
+            .Where(id => incluseImg || id != AdNetworkId.AdmobLow)],
         PlacementName.Full(placement));
 
     /// <summary>The network whose turn it is among those that have an ad; empty for none, or for a native ad.</summary>
@@ -75,7 +77,7 @@ public sealed partial class AdsHelper
 
     public void setTimeShowFull() => tFullShow = tFullImgShow = Now;
 
-    /// <summary>A <paramref name="typeImg"/> loads substitutes instead: 1 the native full-screen ad, 2 the low-floor one.</summary>
+    /// <summary>An image type loads substitutes instead: 1 the native full-screen ad, 2 the low-floor one.</summary>
     public void loadFull4ThisTurn(string placement, bool isSplash, int level, int typeImg, bool ischecknumover, AdCallBack? cb)
     {
         placement = PlacementName.Full(placement);

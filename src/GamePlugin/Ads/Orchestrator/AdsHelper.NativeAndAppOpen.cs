@@ -27,7 +27,8 @@ public sealed partial class AdsHelper
             NativeAdapter()?.loadNative(PlacementName.Native(placement), null, null);
     }
 
-    public void loadNative4NextShow(string placement, bool stillShowWhenRmAd) => loadNative(placement + "_more", stillShowWhenRmAd);
+    public void loadNative4NextShow(string placement, bool stillShowWhenRmAd) =>
+        loadNative(placement + "_more", stillShowWhenRmAd);
 
     public void freeNative(AdsNativeObject? ad) => adsAdmobMy?.freeNative(ad);
 

@@ -74,7 +74,8 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>Whether remote configuration has switched off banners (0), interstitials (1) or rewarded videos (2).</summary>
-    public bool isDisableAds(int flag) => flag is >= BannerFormat and <= GiftFormat && (currConfig.maskAdsStatus & (1 << flag)) == 0;
+    public bool isDisableAds(int flag) =>
+        flag is >= BannerFormat and <= GiftFormat && (currConfig.maskAdsStatus & (1 << flag)) == 0;
 
     private static void SetTimedRemoval(int start, int hours)
     {
@@ -91,7 +92,8 @@ public sealed partial class AdsHelper
         if (!isTimed)
             (flagTimeRmAd, timeRmAd) = (0, 0);
         else if (flagTimeRmAd <= 0)
-            (flagTimeRmAd, timeRmAd) = (Host.Prefs.GetInt(RemovalStartKey), Host.Prefs.GetInt(RemovalHoursKey) * TimeSpan.SecondsPerHour);
+            (flagTimeRmAd, timeRmAd) =
+                (Host.Prefs.GetInt(RemovalStartKey), Host.Prefs.GetInt(RemovalHoursKey) * TimeSpan.SecondsPerHour);
     }
 
     private void CheckTimedRemoval()

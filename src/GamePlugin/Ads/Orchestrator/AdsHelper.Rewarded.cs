@@ -23,7 +23,8 @@ public sealed partial class AdsHelper
     /// Only after <see cref="GiftStarted"/> is <paramref name="cb"/> called, with AD_REWARD_OK if the reward is earned.
     /// A player who paid to remove videos gets that at once, and nothing else.
     /// </summary>
-    public int showGift(string placement, int lv, AdCallBack? cb, bool isAllowShow2 = true, bool isautoClosentfullwhenClick = true)
+    public int showGift(
+        string placement, int lv, AdCallBack? cb, bool isAllowShow2 = true, bool isautoClosentfullwhenClick = true)
     {
         placement = PlacementName.Gift(placement);
         if (isRemoveAds(1))
@@ -53,11 +54,13 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>1 show, 2 too soon, -1 today's cap.</summary>
-    public int checkShowGift() => countGiftShowOfDay <= 0 ? CapReached : Now - tGiftShow >= currConfig.giftDeltatime ? Due : TooSoon;
+    public int checkShowGift() =>
+        countGiftShowOfDay <= 0 ? CapReached : Now - tGiftShow >= currConfig.giftDeltatime ? Due : TooSoon;
 
     public bool isGift4Show(string placement, bool isAll) =>
         !isDisableAds(GiftFormat)
-        && WithVideoLoaded(isAll || _videos.Cycle.Count == 0 ? _videos.Order() : _videos.Cycle, PlacementName.Gift(placement)).Any();
+        && WithVideoLoaded(isAll || _videos.Cycle.Count == 0 ? _videos.Order() : _videos.Cycle, PlacementName.Gift(placement))
+            .Any();
 
     /// <summary>The network that the next video would come from; empty for none.</summary>
     public string giftWillShow(string placement) =>
@@ -88,7 +91,8 @@ public sealed partial class AdsHelper
         }
     }
 
-    private bool AdmobGoesFirst(string placement) => statusLogicIron > 0 && adsAdmobMy?.getGiftLoaded(placement) == LoadedHighPriority;
+    private bool AdmobGoesFirst(string placement) =>
+        statusLogicIron > 0 && adsAdmobMy?.getGiftLoaded(placement) == LoadedHighPriority;
 
     private IEnumerable<AdsBase> WithVideoLoaded(IEnumerable<int> ids, string placement) =>
         ids.Select(getAdsFromId).OfType<AdsBase>().Where(adapter => adapter.getGiftLoaded(placement) > 0);

@@ -60,7 +60,8 @@ public sealed partial class AdsHelper
         {
             switch (id, getAdsFromId(id))
             {
-                case (AdNetworkId.AdmobNativeFull or AdNetworkId.MaxPlugin, { } native) when native.getNativeFullLoaded(placement) > 0:
+                case (AdNetworkId.AdmobNativeFull or AdNetworkId.MaxPlugin, { } native)
+                    when native.getNativeFullLoaded(placement) > 0:
                     return "";
                 case (AdNetworkId.AdmobLow, { } low) when low.getFullLoaded(placement) > 0:
                 case (AdNetworkId.AdmobOpenAd, { } admob) when admob.getOpenAdLoaded(placement) > 0:

@@ -44,7 +44,8 @@ public sealed partial class AdsHelper : Component
         _videos = new(currConfig.giftStepShowCircle, currConfig.giftStepShowRe);
     }
 
-    static AdsHelper() => Statics.OnReset(() => (Instance, CBGetHighBanner, CBShowFullGift, countTotalShowAds) = (null!, null, null, 0));
+    static AdsHelper() =>
+        Statics.OnReset(() => (Instance, CBGetHighBanner, CBShowFullGift, countTotalShowAds) = (null!, null, null, 0));
 
     /// <summary>Set once the first scene has been created.</summary>
     public static AdsHelper Instance { get; private set; } = null!;

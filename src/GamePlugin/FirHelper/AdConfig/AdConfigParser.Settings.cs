@@ -25,10 +25,12 @@ public sealed partial class AdConfigParser
         ["giftTotalOfday"] = (config, value) => config.giftTotalOfday = value.AsInt(),
         ["giftDeltatime"] = (config, value) => config.giftDeltatime = Milliseconds(value),
         ["Sdk_version_show_banner"] = (config, value) => config.verShowBanner = value.AsInt(),
-        ["interval_showfull"] = (config, value) => config.parserIntervalnumoverShow(config.fullIntervalnumover = value.AsText(), true),
+        ["interval_showfull"] = (config, value) =>
+            config.parserIntervalnumoverShow(config.fullIntervalnumover = value.AsText(), true),
         ["steplevel_showfull"] = (config, value) => config.parserFullStepLevelShow(config.fullStepLevel = value.AsText()),
         ["step_show_banner"] = (config, value) => config.parSerStepBN(config.stepShowBanner = value.AsText()),
-        ["interval_showcl"] = (config, value) => config.parserIntervalnumoverShow(config.clIntervalnumover = value.AsText(), false),
+        ["interval_showcl"] = (config, value) =>
+            config.parserIntervalnumoverShow(config.clIntervalnumover = value.AsText(), false),
         ["step_show_native"] = (config, value) => config.parSerStepNative(value.AsText()),
         ["step_show_full"] = (config, value) => config.parSerStepFull(config.stepShowFull = value.AsText()),
         ["step_show_gift"] = (config, value) => config.parSerStepGift(config.stepShowGift = value.AsText()),

@@ -67,7 +67,8 @@ public sealed partial class AdConfigParser
             Log.Info($"mysdk: {label} country={region}");
             var members = entry.AsObject();
             _applied = true;
-            ForEachMember($"{key}.{region}", members, (member, value) => apply(region == GameHelper.CountryDefault, member, value));
+            ForEachMember(
+                $"{key}.{region}", members, (member, value) => apply(region == GameHelper.CountryDefault, member, value));
         });
     }
 

@@ -13,7 +13,8 @@ internal sealed partial class GameUtilPlugin
     private bool _adsRemoved;
     private bool _openAdsAllowed = true;
 
-    public void configAppOpenAd(LocalActivity activity, int typeShow, int showAtOpen, int isShowFirst, int deltaTimeShow, string id)
+    public void configAppOpenAd(
+        LocalActivity activity, int typeShow, int showAtOpen, int isShowFirst, int deltaTimeShow, string id)
     {
         host.Journal.Write("app-open", ("event", "configured"), ("type", typeShow), ("id", id));
         (_openAdId, _openAdGapSeconds) = (typeShow == InterstitialOnlyType || showAtOpen <= 0 ? "" : id, deltaTimeShow);
@@ -61,7 +62,8 @@ internal sealed partial class GameUtilPlugin
                 break;
             case AdEvent.Paid:
                 host.Java.Send(AdsBridge, "onAdImpressionOpenNative", "");
-                host.Java.Send(AdsBridge, "onOpenAdPaidEvent", FormattableString.Invariant($"1;{SimulatedAd.Currency};{ad.ValueMicros}"));
+                host.Java.Send(
+                    AdsBridge, "onOpenAdPaidEvent", FormattableString.Invariant($"1;{SimulatedAd.Currency};{ad.ValueMicros}"));
                 break;
             case AdEvent.Dismissed or AdEvent.ShowFailed:
                 host.Java.Send(AdsBridge, "onShowOpenNative", "onAdClose");

@@ -93,7 +93,8 @@ public sealed class AdConfigTests : IDisposable
 
         var config = Loaded();
 
-        Assert.Equal(("6|0,10", 9, int.MaxValue), (Steps(config), Assert.Single(config.listSpecialShow).endCon, config.fullTimeStart));
+        Assert.Equal(
+            ("6|0,10", 9, int.MaxValue), (Steps(config), Assert.Single(config.listSpecialShow).endCon, config.fullTimeStart));
     }
 
     [Fact]

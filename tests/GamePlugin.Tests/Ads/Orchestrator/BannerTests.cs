@@ -109,5 +109,6 @@ public sealed class BannerTests
         return game.Banners;
     }
 
-    private static bool ShowCollapsible(AdsApp game) => game.Ads.showBannerCollapse("menu", "stand_in", Bottom, Portrait, -2, 0, 1);
+    private static bool ShowCollapsible(AdsApp game) =>
+        game.Ads.showBannerCollapse("menu", "stand_in", Bottom, Portrait, -2, 0, 1);
 }

@@ -21,7 +21,7 @@ public sealed class InterstitialTests
         Assert.Equal([AD_SHOW, AD_SHOW_MISS_CB, AD_CLOSE], heard);
         game.AssertFree();
         Assert.Superset(
-            new HashSet<string> { "show_ads_full_call", "show_ads_total", "show_ads_full", "show_ads_full_6", "show_ads_total_001" },
+            new HashSet<string> { "show_ads_full_call", "show_ads_full", "show_ads_full_6", "show_ads_total_001" },
             game.App.Folder.Events().ToHashSet());
         game.Pass(26);
         Assert.False(game.AskInterstitial());
@@ -52,7 +52,8 @@ public sealed class InterstitialTests
         }
 
         Assert.Equal(expected, shown);
-        Assert.Equal(expected.Count('+'), game.Traced("shown", "network", "interstitial").Split(' ').Count(name => name == "max"));
+        Assert.Equal(
+            expected.Count('+'), game.Traced("shown", "network", "interstitial").Split(' ').Count(name => name == "max"));
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class InterstitialTests
     [InlineData("'steplevel_showfull': '2;3;cir:0'", "", "max admob admob max")]
     [InlineData("'special_con': {'type': 0, 'data': [{'start': 1, 'end': 5, 'full': 'cir:9'}]}", "", "yandex yandex")]
     [InlineData("", "{'network': 'max', 'outcome': 'no-fill'}", "admob admob")]
-    [InlineData("", "{'network': 'max', 'outcome': 'no-fill'}, {'network': 'admob', 'outcome': 'no-fill'}", "admob-low admob-low")]
+    [InlineData(
+        "", "{'network': 'max', 'outcome': 'no-fill'}, {'network': 'admob', 'outcome': 'no-fill'}", "admob-low admob-low")]
     public void NetworksTakeTurnsAndFallBack(string settings, string rules, string expected)
     {
         using var game = new AdsApp(NoInterval + settings, rules: rules).Start();

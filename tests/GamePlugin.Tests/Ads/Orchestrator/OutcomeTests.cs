@@ -57,7 +57,8 @@ public sealed class OutcomeTests
     [Fact]
     public void ARefusedShowPassesToTheNextNetworkThatHasAnAd()
     {
-        using var game = new AdsApp("'step_show_full': 'cir:0#re:10'", rules: "{'network': 'admob', 'outcome': 'refuse-show'}").Start();
+        using var game = new AdsApp(
+            "'step_show_full': 'cir:0#re:10'", rules: "{'network': 'admob', 'outcome': 'refuse-show'}").Start();
 
         Assert.True(game.AskInterstitial());
         game.WatchAll();

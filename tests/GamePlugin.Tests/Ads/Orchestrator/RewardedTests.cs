@@ -34,7 +34,8 @@ public sealed class RewardedTests
     public void AdmobsHighPriorityVideoGoesFirstOnlyUnderTheIronSourceLogic(int logic, AdSource expected)
     {
         using var game = new AdsApp(
-            remote: "'cf_ids_placement': {'cf_gift': {'gift_prize': {'list': 'ca-app-pub/high', 'idx_high_priority': 0}}}").Start();
+            remote: "'cf_ids_placement': {'cf_gift': {'gift_prize': {'list': 'ca-app-pub/high', 'idx_high_priority': 0}}}")
+                .Start();
         game.Ads.statusLogicIron = logic;
         game.Ads.adsAdmobMy!.loadGift("gift_prize", null);
         game.App.Run(1);

@@ -22,7 +22,8 @@ public sealed class SecondInterstitialTests
         game.WatchAll();
 
         Assert.Equal(expected, game.Traced("shown", "format", "interstitial", "rewarded", "native-full"));
-        Assert.Equal(expected.Contains(' ') ? AD_CLOSE2 : AD_CLOSE, Assert.Single(game.Heard, state => state is AD_CLOSE or AD_CLOSE2));
+        Assert.Equal(
+            expected.Contains(' ') ? AD_CLOSE2 : AD_CLOSE, Assert.Single(game.Heard, state => state is AD_CLOSE or AD_CLOSE2));
         game.AssertFree();
     }
 
