@@ -61,7 +61,7 @@ public sealed class RemoteConfigTests : IDisposable
     [MemberData(nameof(Garbage))]
     public void GarbageInAnyKeySpoilsNoStart(string garbage)
     {
-        var keys = Regex.Matches(Guide[Guide.IndexOf("### Documents")..], @"^\| (`.*?`) \|", RegexOptions.Multiline)
+        var keys = Regex.Matches(Guide[Guide.IndexOf("### Ad documents")..], @"^\| (`.*?`) \|", RegexOptions.Multiline)
             .SelectMany(row => row.Groups[1].Value.Replace("`", "").Split(", ")).ToList();
         Assert.Contains("cf_Loading", keys);
 
