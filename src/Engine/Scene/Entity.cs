@@ -14,7 +14,7 @@ public sealed partial class Entity
     {
         Name = name;
         Attach(parent ?? World.Current.Root);
-        IsShown = Parent!.IsShown;
+        (IsShown, IsDestroyed) = (Parent!.IsShown, Parent.IsDestroyed);
     }
 
     internal Entity() => (Name, IsShown) = ("World", true);
@@ -59,15 +59,20 @@ public sealed partial class Entity
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    /// <summary>Moves it to the end of another parent's children, or to the top of the scene.</summary>
+    /// <summary>Makes it another parent's last child, or moves it to the top of the scene. A destroyed parent ends it.</summary>
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {
         parent ??= World.Current.Root;
         if (IsDestroyed || parent == Parent)
             return;
+        if (parent.IsDestroyed)
+        {
+            Destroy();
+            return;
+        }
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
-        Parent!._children!.Remove(this);
+        Detach();
         Attach(parent);
         Get<UiBox>()?.Arrange();
         if (keepWorldPose)
@@ -98,7 +103,7 @@ public sealed partial class Entity
         DestroyChildren();
         foreach (var component in _components)
             component.Destroy();
-        Parent?._children!.Remove(this);
+        Detach();
     }
 
     public void DestroyAfter(float seconds) => World.Current.Scheduler.Call(this, seconds, null, Destroy);
@@ -117,6 +122,13 @@ public sealed partial class Entity
         Parent = parent;
         (parent._children ??= []).Add(this);
         InvalidatePose();
+    }
+
+    // Searched from the end, where pools and the clearing of a level take their children from.
+    private void Detach()
+    {
+        if (Parent?._children!.LastIndexOf(this) is int index and >= 0)
+            Parent._children.RemoveAt(index);
     }
 
     private void RefreshShown()

@@ -9,8 +9,17 @@ public class Template(string name, Action<Entity> build)
     public Entity Build(Entity? parent = null, Vector3 position = default, Quaternion? rotation = null)
     {
         var entity = new Entity(Name, parent) { LocalPosition = position, LocalRotation = rotation ?? Quaternion.Identity };
-        World.Current.Assemble(entity, build);
-        return entity;
+        try
+        {
+            World.Current.Assemble(entity, build);
+            return entity;
+        }
+        catch
+        {
+            // Half a tree would come to life with the next template, and trip over its missing links at every step.
+            entity.Destroy();
+            throw;
+        }
     }
 }
 

@@ -25,7 +25,7 @@ public sealed class Job
     {
         try
         {
-            if (!first && !IsDue())
+            if (!(first ? IsRunning : IsDue()))
                 return;
             if (!_steps.MoveNext())
             {
@@ -39,6 +39,19 @@ public sealed class Job
         catch (Exception exception)
         {
             _ended = true;
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Runs the finally blocks of a routine that was cut short.</summary>
+    internal void Retire()
+    {
+        try
+        {
+            _steps.Dispose();
+        }
+        catch (Exception exception)
+        {
             Log.Exception(exception);
         }
     }

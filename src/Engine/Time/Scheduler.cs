@@ -15,14 +15,22 @@ internal sealed class Scheduler
     {
         for (int i = 0; i < _jobs.Count; i++)
             _jobs[i].Advance();
-        _jobs.RemoveAll(static job => !job.IsRunning);
+
+        int kept = 0;
+        for (int i = 0; i < _jobs.Count; i++)
+        {
+            if (_jobs[i].IsRunning)
+                _jobs[kept++] = _jobs[i];
+            else
+                _jobs[i].Retire();
+        }
+
+        _jobs.RemoveRange(kept, _jobs.Count - kept);
     }
 
     private static IEnumerable<Wait> Calls(float delay, float? interval, Action action)
     {
-        yield return Wait.Seconds(delay);
-        action();
-        while (interval is { } seconds)
+        for (float? wait = delay; wait is { } seconds; wait = interval)
         {
             yield return Wait.Seconds(seconds);
             Log.Guard(action);

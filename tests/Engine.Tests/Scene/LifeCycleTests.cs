@@ -102,6 +102,89 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void NothingTakesRootInADestroyedEntity()
+    {
+        var (ruin, moved) = (Spy("ruin"), Spy("moved"));
+        ruin.Entity.Destroy();
+        _calls.Clear();
+
+        moved.Entity.SetParent(ruin.Entity);
+        var late = ruin.Entity.AddChild("late").Add(new Probe(_calls));
+        foreach (var probe in (Probe[])[ruin, moved, late])
+        {
+            probe.Run(Routine());
+            probe.Entity.Countdown(1).Looped();
+        }
+
+        _world.Step();
+        Assert.Empty(_calls);
+        Assert.Equal(0, World.Current.PendingWork);
+
+        IEnumerable<Wait> Routine()
+        {
+            _calls.Add("routine");
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void ATemplateThatFailsLeavesNoHalfBuiltTree()
+    {
+        var broken = new Template("broken", entity =>
+        {
+            entity.Add(new Probe(_calls));
+            throw new InvalidOperationException();
+        });
+
+        Assert.Throws<InvalidOperationException>(() => broken.Build());
+        new Template("sound", entity => entity.Add(new Probe(_calls))).Build();
+
+        Assert.Equal(["sound create"], _calls);
+        Assert.Null(World.Current.Root.FindNamed("broken"));
+    }
+
+    [Fact]
+    public void ARoutineThatIsCutShortStillCleansUp()
+    {
+        var probe = Spy("owner");
+        probe.Run(Holding());
+        _world.Step();
+        Assert.True(Clock.IsHeld);
+
+        probe.Entity.Active = false;
+        _world.Step();
+        Assert.False(Clock.IsHeld);
+
+        static IEnumerable<Wait> Holding()
+        {
+            Clock.Hold();
+            try
+            {
+                yield return Wait.RealSeconds(10);
+            }
+            finally
+            {
+                Clock.Release();
+            }
+        }
+    }
+
+    [Fact]
+    public void ARepeatedCallOutlivesItsFaults()
+    {
+        int calls = 0;
+        Spy("owner").Every(1, firstAfter: 0, () => throw new InvalidOperationException($"call {++calls}"));
+
+        string[] faults = _world.ExpectFaults(() =>
+        {
+            for (int step = 0; step < 150; step++)
+                World.Current.Step(default);
+        });
+
+        Assert.Equal(3, faults.Length);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
         var parent = new Entity("parent") { LocalPosition = new Vector3(10, 0, 0), LocalEuler = new Vector3(0, 90, 0) };
