@@ -14,7 +14,8 @@ public sealed class Speaker : Component
 
     public void Play()
     {
-        if (Clip is null)
+        // Nothing would ever stop a loop that began after its speaker was hidden.
+        if (Clip is null || !Entity.IsShown)
             return;
         IsPlaying = true;
         World.Current.Mixer.Output?.Start(this, Clip);

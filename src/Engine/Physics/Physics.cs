@@ -47,17 +47,18 @@ public sealed class Physics
     {
         FindContacts();
 
+        // Ends first: a volume that was pooled and handed out again within the step is both ending a contact and beginning one.
+        foreach (var contact in _touchedBefore)
+        {
+            if (!_touching.Contains(contact))
+                Tell(contact, static (component, other) => component.OnContactEnd(other));
+        }
+
         // An earlier contact of this step may have taken a party out of play.
         foreach (var contact in _begun)
         {
             if (contact.IsCurrent)
                 Tell(contact, static (component, other) => component.OnContact(other));
-        }
-
-        foreach (var contact in _touchedBefore)
-        {
-            if (!_touching.Contains(contact))
-                Tell(contact, static (component, other) => component.OnContactEnd(other));
         }
 
         _sensors.Compact();

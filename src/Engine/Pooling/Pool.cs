@@ -47,8 +47,8 @@ public sealed class Pool
     }
 
     /// <summary>
-    /// Hides it where it stands and stops its tweens, routines and timed calls. Returning it twice does no harm;
-    /// an entity that came from no pool is destroyed.
+    /// Hides it where it stands and stops its own tweens, routines and timed calls, though not those of its descendants.
+    /// Returning it twice does no harm; an entity that came from no pool is destroyed.
     /// </summary>
     public void Return(Entity entity)
     {

@@ -48,6 +48,19 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeThatComesBackWithinAStepLeavesBeforeItArrives()
+    {
+        var (gate, walker) = (Body(new BoxVolume { Senses = Walkers }), Body(new SphereVolume { Layer = Walkers }));
+        _world.Step();
+
+        walker.Entity.Active = false;
+        walker.Entity.Active = true;
+        _world.Step();
+
+        Assert.Equal((2, 1, true), (gate.Contacts, gate.Ends, gate.IsTouched));
+    }
+
+    [Fact]
     public void ARayThroughTheScreenHitsWhatIsShownThereOnItsLayer()
     {
         var camera = new Entity("camera") { LocalPosition = new Vector3(0, 20, -20), LocalEuler = new Vector3(45, 0, 0) }
@@ -86,14 +99,16 @@ public sealed class PhysicsTests : IDisposable
 
         public int Ends { get; private set; }
 
+        public bool IsTouched { get; private set; }
+
         public bool HidesOnContact { get; set; }
 
         protected override void OnContact(Volume other)
         {
-            Contacts++;
+            (Contacts, IsTouched) = (Contacts + 1, true);
             Entity.Active = !HidesOnContact;
         }
 
-        protected override void OnContactEnd(Volume other) => Ends++;
+        protected override void OnContactEnd(Volume other) => (Ends, IsTouched) = (Ends + 1, false);
     }
 }
