@@ -123,9 +123,10 @@ public sealed class Animator(AnimationSet set) : Component
         }
         else if (after > clip.Length && clip.End == ClipEnd.Release)
         {
-            layer.Switch(null, AutomaticFade);
             if (index == 0)
-                Rest(0);
+                Rest(AutomaticFade);
+            if (layer.Clip == clip)
+                layer.Switch(null, AutomaticFade);
         }
 
         foreach (var (at, signal) in clip.Signals)

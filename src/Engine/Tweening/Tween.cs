@@ -83,5 +83,5 @@ public readonly struct Tween
     /// <summary>Jumps to the end value and runs the end callback.</summary>
     public void Finish() => Live?.Finish();
 
-    internal void Release() => Live?.IsWaiting = false;
+    internal void Release() => Live?.Release();
 }

@@ -29,7 +29,7 @@ internal struct TweenMotion(Entity target, MotionKind kind, Vector4 to = default
             MotionKind.Position => (local ? target.LocalPosition : target.Position).AsVector4(),
             MotionKind.Scale => target.LocalScale.AsVector4(),
             MotionKind.Rotation => (local ? target.LocalRotation : target.Rotation).AsVector4(),
-            MotionKind.Spin => (local ? target.LocalEuler : target.Euler).AsVector4(),
+            MotionKind.Spin => target.LocalEuler.AsVector4(),
             _ => From,
         };
     }

@@ -9,6 +9,7 @@ internal sealed class TweenState
     private TweenMotion _motion;
     private float _duration;
     private double _time;
+    private long _releasedIn;
     private bool _begun;
     private bool _over;
 
@@ -37,13 +38,16 @@ internal sealed class TweenState
     public void Start(in TweenMotion motion, float duration)
     {
         (_lease, _motion, _duration) = (motion.Target.LeaseForTween(), motion, Math.Max(0, duration));
-        (_time, _begun, _over) = (0, false, false);
+        (_time, _releasedIn, _begun, _over) = (0, -1, false, false);
         (Ease, Delay, Passes, Mode, InRealTime, IsWaiting) = (Ease.OutQuad, 0, 1, LoopMode.Restart, false, false);
     }
 
+    public void Release() => (IsWaiting, _releasedIn) = (false, Clock.Steps);
+
     public void Step()
     {
-        if (IsWaiting)
+        // The step that released it was spent on the tween before it.
+        if (IsWaiting || _releasedIn == Clock.Steps)
             return;
         _time += InRealTime ? Clock.Step : Clock.Delta;
         double played = _time - Delay;

@@ -48,10 +48,6 @@ public static class Tweens
         return entity.TurnTo(way == default ? entity.Rotation : Angles.Facing(way), seconds);
     }
 
-    /// <summary>Adds to the world Euler angles, through the whole amount even beyond a full turn.</summary>
-    public static Tween SpinBy(this Entity entity, Vector3 degrees, float seconds) =>
-        Start(new(entity, MotionKind.Spin, degrees.AsVector4()), seconds);
-
     /// <summary>Adds to the local Euler angles, through the whole amount even beyond a full turn.</summary>
     public static Tween SpinLocalBy(this Entity entity, Vector3 degrees, float seconds) =>
         Start(new(entity, MotionKind.Spin, degrees.AsVector4(), local: true), seconds);

@@ -7,8 +7,5 @@ public sealed class UiGroup : Component
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>When off, presses pass through the whole group.</summary>
-    public bool TakesPointer { get; set; } = true;
-
     public Tween FadeTo(float alpha, float seconds) => Entity.TweenNumber(Alpha, alpha, seconds, value => Alpha = value);
 }

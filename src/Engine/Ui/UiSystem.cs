@@ -74,9 +74,7 @@ public sealed class UiSystem
 
     private static Entity? Pick(Entity entity, Vector2 point)
     {
-        if (!entity.IsShown || entity.Get<UiGroup>() is { TakesPointer: false })
-            return null;
-        if (entity.Get<UiScroll>()?.Box.Contains(point) == false)
+        if (!entity.IsShown || entity.Get<UiScroll>()?.Box.Contains(point) == false)
             return null;
         for (int i = entity.Children.Length - 1; i >= 0; i--)
         {

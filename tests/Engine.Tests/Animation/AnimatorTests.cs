@@ -29,4 +29,23 @@ public sealed class AnimatorTests
         Assert.Equal(["strike"], signals);
         Assert.Equal(10, animator.Sample("arm").Euler.X);
     }
+
+    [Fact]
+    public void AnActionOnTheBaseLayerFadesBackIntoTheRestingState()
+    {
+        using var world = new TestWorld();
+        var set = new AnimationSet(
+            new AnimationClip("Idle", 1, ClipEnd.Loop).Turn("arm", (0, 10, 0, 0)),
+            new AnimationClip("Hit", 1, ClipEnd.Release).Turn("arm", (0, 90, 0, 0)))
+        {
+            Resting = _ => "Idle",
+        };
+        var animator = new Entity("figure").Add(new Animator(set));
+
+        animator.Play("Hit");
+        world.Run(1.08f);
+        Assert.InRange(animator.Sample("arm").Euler.X, 30, 70);
+        world.Run(0.2f);
+        Assert.Equal(10, animator.Sample("arm").Euler.X);
+    }
 }

@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
         _world.Run(1);
         Near.Equal(new Vector3(3, 0, 0), _entity.Position);
         _world.Run(1);
-        Near.Equal(new Vector3(4, 3, 4), _entity.Position, 0.2f);
+        Near.Equal(new Vector3(4, 3, 4), _entity.Position);
 
         second.Stop();
         _world.Run(3);
@@ -43,7 +43,7 @@ public sealed class TweenTests : IDisposable
     {
         var old = _entity.Countdown(0.1f);
         _world.Run(1);
-        var fresh = _entity.SpinBy(new Vector3(0, 450, 0), 1).Eased(Ease.Linear).Looped(2, LoopMode.Yoyo);
+        var fresh = _entity.SpinLocalBy(new Vector3(0, 450, 0), 1).Eased(Ease.Linear).Looped(2, LoopMode.Yoyo);
 
         old.Stop();
         _world.Run(0.5f);
