@@ -5,7 +5,9 @@ using quonda.sdk;
 /// <summary>Receives the text messages that the Java plugins and the consent dialog send to the ad side.</summary>
 public sealed class GameAdsHelperBridge : Component
 {
-    private const int AppOpenRevenueType = 10;
+    internal const string ConsentShownKey = "mem_show_CMP";
+    internal const string TrackingKey = "user_allow_track_ads";
+
     private const float MissedCloseSeconds = 2;
 
     static GameAdsHelperBridge() => Statics.OnReset(() => (Instance, CBRequestGDPR) = (null, null));
@@ -39,7 +41,7 @@ public sealed class GameAdsHelperBridge : Component
         if (description is not null)
         {
             bool allowed = description.Contains('3');
-            Host.Prefs.SetInt("user_allow_track_ads", allowed ? 1 : -1);
+            Host.Prefs.SetInt(TrackingKey, allowed ? 1 : -1);
             if (allowed)
                 GameHelper.Instance?.getAdsIdentify();
         }
@@ -69,7 +71,7 @@ public sealed class GameAdsHelperBridge : Component
         AdsHelper.Instance?.waitStatusAdsCloseErr();
     }
 
-    public void onshowCmp() => Host.Prefs.SetInt("mem_show_CMP", 1);
+    public void onshowCmp() => Host.Prefs.SetInt(ConsentShownKey, 1);
 
     public void AndroidCBOnShowCMP(string? description) => OnConsentShown(nameof(AndroidCBOnShowCMP), description);
 
@@ -126,9 +128,7 @@ public sealed class GameAdsHelperBridge : Component
         int precision = int.TryParse(precisionText, CultureInfo.InvariantCulture, out int parsed) ? parsed : 0;
         long micros = long.TryParse(microsText, CultureInfo.InvariantCulture, out long value) ? value : 0;
 
-        // The revenue log counts in billionths.
-        FIRhelper.logEventAdsPaidAdmob(
-            AppOpenRevenueType, ads.OpenAdId, precision, currency, long.CreateSaturating((Int128)micros * 1000));
+        AdmobRevenue.Log(PaidFormat.AppOpen, ads.OpenAdId, new AdValue(precision, currency, micros));
         FIRhelper.logEvent("show_ads_full_open");
         FIRhelper.logEvent("show_ads_full_resume");
         FIRhelper.logEvent("show_ads_full_imp_0_oad");

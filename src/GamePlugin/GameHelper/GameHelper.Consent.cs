@@ -11,7 +11,7 @@ public sealed partial class GameHelper
 
     public static bool showCMP()
     {
-        if (isShowCMP || Host.Prefs.GetInt("mem_show_CMP") >= 1)
+        if (isShowCMP || Host.Prefs.GetInt(GameAdsHelperBridge.ConsentShownKey) >= 1)
         {
             GameAdsHelperBridge.notShowCMP();
             return false;

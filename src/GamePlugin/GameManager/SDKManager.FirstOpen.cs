@@ -75,7 +75,7 @@ public sealed partial class SDKManager
     {
         if (state == AD_State.AD_SHOW)
             PopupShowFirstAds.Active = false;
-        if (state is not (AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE or AD_State.AD_SHOW_FAIL2 or AD_State.AD_CLOSE2))
+        if (!state.IsEnding())
             return;
         Thaw();
         CBPauseGame?.Invoke(false);

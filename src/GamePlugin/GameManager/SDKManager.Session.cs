@@ -4,7 +4,7 @@ namespace quonda.sdk;
 
 public sealed partial class SDKManager
 {
-    private const string SessionsKey = "mem_gl_count_play";
+    internal const string SessionsKey = "mem_gl_count_play";
     private const string InstallVersionKey = "mem_ver_app_ins";
     private const string YearKey = "mem_year_4new";
     private const string MonthKey = "mem_month_4new";

@@ -15,7 +15,7 @@ public enum AdEvent
     Rewarded,
     Dismissed,
 
-    // A collapsible banner opens and folds.
+    // A collapsible banner opens and folds. These two are not traced.
     Expanded,
     Collapsed,
 }

@@ -71,14 +71,17 @@ public sealed class SimulatedAd
 
     private bool ShowsOnce => IsFullScreen || Format == AdFormat.Audio;
 
-    /// <summary>False when the show is refused: no event follows, and an ad that shows once is lost.</summary>
+    /// <summary>False when the show is refused: no listener hears of it, and an ad that shows once is lost.</summary>
     public bool Show(AdDisplay display = default)
     {
         if (!IsReady)
             return false;
         IsReady = !ShowsOnce;
         if (_outcome == AdOutcome.RefuseShow)
+        {
+            _network.Trace(this, AdEvent.ShowFailed);
             return false;
+        }
 
         (Display, _wanted) = (display, true);
         SimulatedAdNetwork.Later(display.Delay, () =>
@@ -177,7 +180,8 @@ public sealed class SimulatedAd
 
     private void Raise(AdEvent happening)
     {
-        _network.Trace(this, happening);
+        if (happening is not (AdEvent.Expanded or AdEvent.Collapsed))
+            _network.Trace(this, happening);
         SimulatedAdNetwork.Later(0, () => _listener(this, happening));
     }
 }

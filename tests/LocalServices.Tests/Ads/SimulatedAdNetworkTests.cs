@@ -35,7 +35,8 @@ public sealed class SimulatedAdNetworkTests : IDisposable
 
         Assert.Equal(expected, _heard);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
-        Assert.Equal(expected.Length + 1, _host.Folder.Events("ads").Length);
+        AdEvent[] traced = outcome == AdOutcome.RefuseShow ? [Requested, Loaded, ShowFailed] : [Requested, .. expected];
+        Assert.Equal(traced, _host.Folder.Events("ads").Select(name => Enum.Parse<AdEvent>(name.Replace("-", ""), true)));
     }
 
     [Fact]

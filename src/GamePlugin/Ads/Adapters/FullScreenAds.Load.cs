@@ -21,6 +21,9 @@ internal sealed partial class FullScreenAds
 
         _loads[record] = _loads.GetValueOrDefault(record) + 1;
         HasNewIds = false;
+
+        // A load that still waits for its retry ends here, or frequent requests would keep the fallbacks from their turn.
+        record.cbLoad.Queue(AD_State.AD_LOAD_FAIL);
         record.cbLoad = cb;
         record.Rewind();
         TryLoad(record);

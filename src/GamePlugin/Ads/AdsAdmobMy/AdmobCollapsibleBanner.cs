@@ -9,12 +9,13 @@ internal sealed class AdmobCollapsibleBanner(AdsBase adapter) : AdmobBanner(adap
 
     private float _dxCenter;
     private int _ruleFlag;
-    private bool _isOnScreen;
     private bool _isUnclicked;
     private int _expansions;
 
     /// <summary>Seconds towards the next automatic reload; none while that timer is stopped.</summary>
     private float? _age;
+
+    public bool IsOnScreen { get; private set; }
 
     private bool PausesWhileExpanded => Helper.currConfig.typeAutoReloadBannerCl == 0;
 
@@ -91,13 +92,13 @@ internal sealed class AdmobCollapsibleBanner(AdsBase adapter) : AdmobBanner(adap
 
     protected override void Present(AdPlacementBanner record, bool hasAd)
     {
-        _isOnScreen |= hasAd;
+        IsOnScreen |= hasAd;
         Bridge.showBannerCl(record.placement, record.posBanner, Adapter.bnClWidth, (int)Helper.bnOrien, _dxCenter);
     }
 
     protected override void Conceal()
     {
-        _isOnScreen = false;
+        IsOnScreen = false;
         Bridge.hideBannerCl();
     }
 
@@ -111,7 +112,7 @@ internal sealed class AdmobCollapsibleBanner(AdsBase adapter) : AdmobBanner(adap
     {
         _isUnclicked = true;
         if (wasAsked && record.isShow)
-            (_age, _isOnScreen) = (0, true);
+            (_age, IsOnScreen) = (0, true);
         base.ReportLoaded(record, wasAsked);
         Helper.onBannerLoadOk(Adapter.adsType);
     }
@@ -119,7 +120,7 @@ internal sealed class AdmobCollapsibleBanner(AdsBase adapter) : AdmobBanner(adap
     protected override void ReportFailed(AdPlacementBanner record)
     {
         base.ReportFailed(record);
-        if (!_isOnScreen)
+        if (!IsOnScreen)
             GiveWay(record, (AD_BANNER_POS)record.posBanner);
     }
 

@@ -21,6 +21,6 @@ internal static class AdmobRevenue
     public static void Log(PaidFormat format, AdNotice paid) =>
         Log(format, paid.AdsId, new AdValue(paid.PrecisionType, paid.CurrencyCode, paid.ValueMicros));
 
-    public static void Log(PaidFormat format, string adsId, AdValue paid) =>
-        FIRhelper.logEventAdsPaidAdmob((int)format, adsId, paid.Precision, paid.CurrencyCode, paid.Value * BillionthsInMicro);
+    public static void Log(PaidFormat format, string adsId, AdValue paid) => FIRhelper.logEventAdsPaidAdmob(
+        (int)format, adsId, paid.Precision, paid.CurrencyCode, long.CreateSaturating((Int128)paid.Value * BillionthsInMicro));
 }

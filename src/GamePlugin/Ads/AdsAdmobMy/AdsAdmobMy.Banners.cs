@@ -4,6 +4,8 @@ namespace quonda.sdk;
 
 public sealed partial class AdsAdmobMy
 {
+    public bool isShowingCollapse => _collapsible.IsOnScreen;
+
     public override void tryLoadCollapseBanner(AdPlacementBanner adpl) => _collapsible.TryLoad(adpl);
 
     public override void loadCollapseBanner(string placement, AdCallBack? cb)

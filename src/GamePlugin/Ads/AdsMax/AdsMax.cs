@@ -40,9 +40,9 @@ public sealed partial class AdsMax : NetworkAdapter
 
     private static void AskConsent()
     {
-        if (Host.Prefs.GetInt("mem_show_CMP", 0) != 0)
+        if (Host.Prefs.GetInt(GameAdsHelperBridge.ConsentShownKey) != 0)
             return;
-        if (Host.Prefs.GetInt("user_allow_track_ads", 0) == -1)
+        if (Host.Prefs.GetInt(GameAdsHelperBridge.TrackingKey) == -1)
             GameAdsHelperBridge.notShowCMP();
         else
             SDKManager.Instance?.ShowCMPiOS();

@@ -71,6 +71,7 @@ internal sealed class MaxBanner(AdsMax adapter) : IBottomBanner
         Sdk.SetBannerWidth(id, Width());
         Sdk.MoveBanner(id, Position(record));
         Sdk.ShowBanner(id);
+        record.isRealShow = true;
         Helper.hideOtherBanner(adapter.adsType);
         return true;
     }

@@ -26,3 +26,10 @@ public enum AD_State
     AD_SHOW2,
     AD_CLOSE2,
 }
+
+public static class AdStates
+{
+    /// <summary>Whether it is the last that a full-screen show reports.</summary>
+    public static bool IsEnding(this AD_State state) =>
+        state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE or AD_State.AD_SHOW_FAIL2 or AD_State.AD_CLOSE2;
+}

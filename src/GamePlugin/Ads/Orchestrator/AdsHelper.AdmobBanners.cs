@@ -28,13 +28,7 @@ public sealed partial class AdsHelper
         }
 
         (memPlacementBn, bnOrien) = (bnPlReplace, orien);
-        if (getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: not 0 } rule)
-        {
-            hideBannerCollapse(isDestroy: false);
-            return FallBack();
-        }
-
-        if (!IsCollapsibleDue(rule, lvShow))
+        if (getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: not 0 } rule || !IsCollapsibleDue(rule, lvShow))
             return FallBack();
         _waitingCollapsible = isInitSuc
             ? null
@@ -44,12 +38,13 @@ public sealed partial class AdsHelper
         if (adsAdmobMy is null)
             return FallBack();
 
-        bool hasFailed = false;
         bnIsCl = true;
         bool isReady = adsAdmobMy.showCollapseBanner(placement, bnPlReplace, (int)location, width, dxCenter, OnState);
         (deltaloverCountCl, rule.timeShow) = (0, UtcSeconds);
         rule.countshow++;
-        if (isReady)
+
+        // While it reloads, its earlier ad keeps the screen and needs no stand-in.
+        if (isReady || adsAdmobMy.isShowingCollapse)
             hideBanner();
         else
             StandIn();
@@ -57,27 +52,25 @@ public sealed partial class AdsHelper
 
         bool FallBack()
         {
+            hideBannerCollapse(isDestroy: false);
             showBanner(bnPlReplace, location, orien, false, width, dxCenter);
             return false;
         }
 
         void StandIn()
         {
-            FallBack();
+            showBanner(bnPlReplace, location, orien, false, width, dxCenter);
             bnIsCl = true;
         }
 
         void OnState(AD_State state)
         {
-            if (state == AD_State.AD_LOAD_OK && bnIsCl)
-                hideBanner();
-            else if (state == AD_State.AD_LOAD_OK)
+            if (state == AD_State.AD_LOAD_OK && !bnIsCl)
                 hideBannerCollapse(isDestroy: false);
-            else if (state == AD_State.AD_LOAD_FAIL && !hasFailed)
-            {
-                hasFailed = true;
+            else if (state == AD_State.AD_LOAD_OK)
+                hideBanner();
+            else if (state == AD_State.AD_LOAD_FAIL && bnIsCl && !adsAdmobMy.isShowingCollapse)
                 StandIn();
-            }
         }
     }
 
@@ -98,7 +91,7 @@ public sealed partial class AdsHelper
 
     public void hideBannerCollapse(bool isDestroy)
     {
-        _waitingCollapsible = null;
+        (_waitingCollapsible, bnIsCl) = (null, false);
         if (isDestroy)
             adsAdmobMy?.destroyCollapseBanner();
         else

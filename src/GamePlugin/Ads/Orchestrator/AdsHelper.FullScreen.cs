@@ -56,8 +56,6 @@ public sealed partial class AdsHelper
 
     public void waitStatusAdsShowErr() => ReportMissedCloses(status: 1);
 
-    private static bool IsEnding(AD_State state) => state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE;
-
     private static void LogIfOffline(string name)
     {
         if (!Host.Device.IsOnline)

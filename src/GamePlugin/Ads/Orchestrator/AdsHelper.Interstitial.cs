@@ -134,13 +134,13 @@ public sealed partial class AdsHelper
 
     private void OnInterstitialState(ShowRequest request, AD_State state, bool imageOnly)
     {
-        if (state == AD_State.AD_SHOW || IsEnding(state))
+        if (state == AD_State.AD_SHOW || state.IsEnding())
         {
             HideBackdrop();
             SDKManager.Instance?.closeWaitShowFull();
         }
 
-        if (!IsEnding(state))
+        if (!state.IsEnding())
         {
             request.Report(state);
             return;

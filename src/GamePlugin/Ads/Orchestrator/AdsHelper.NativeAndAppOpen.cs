@@ -28,7 +28,7 @@ public sealed partial class AdsHelper
     }
 
     public void loadNative4NextShow(string placement, bool stillShowWhenRmAd) =>
-        loadNative(placement + "_more", stillShowWhenRmAd);
+        loadNative(placement + NativeAdPool.SpareSuffix, stillShowWhenRmAd);
 
     public void freeNative(AdsNativeObject? ad) => adsAdmobMy?.freeNative(ad);
 
@@ -36,7 +36,7 @@ public sealed partial class AdsHelper
     public int isShowOpenAds(bool isShowFirst)
     {
         int fromSession = Host.Prefs.GetInt(ObjectAdsCf.OpenAdShowAtKey, -1);
-        if (fromSession <= 0 || Host.Prefs.GetInt("mem_gl_count_play") < fromSession)
+        if (fromSession <= 0 || Host.Prefs.GetInt(SDKManager.SessionsKey) < fromSession)
             return 0;
         if (GameRes.LevelCommon() < Host.Prefs.GetInt(ObjectAdsCf.OpenAdLevelKey, 3))
             return 0;

@@ -130,9 +130,9 @@ public sealed partial class AdsHelper
 
     private void OnVideoState(ShowRequest request, AD_State state)
     {
-        if (state == AD_State.AD_SHOW || IsEnding(state))
+        if (state == AD_State.AD_SHOW || state.IsEnding())
             HideBackdrop();
-        if (!IsEnding(state))
+        if (!state.IsEnding())
         {
             request.Report(state);
             return;

@@ -178,7 +178,7 @@ public sealed partial class AdsHelper
     {
         if (state == AD_State.AD_SHOW)
             request.Report(AD_State.AD_SHOW2);
-        if (!IsEnding(state))
+        if (!state.IsEnding())
             return;
 
         statuschekAdsFullErr = 0;

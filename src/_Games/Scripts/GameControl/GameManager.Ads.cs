@@ -27,7 +27,7 @@ public sealed partial class GameManager
 
         void OnState(AD_State state)
         {
-            if (state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE or AD_State.AD_SHOW_FAIL2 or AD_State.AD_CLOSE2)
+            if (state.IsEnding())
                 action?.Invoke();
         }
     }

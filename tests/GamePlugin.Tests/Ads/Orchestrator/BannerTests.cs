@@ -1,3 +1,4 @@
+using Muster.LocalServices;
 using quonda.sdk;
 
 namespace Muster.Tests;
@@ -50,7 +51,6 @@ public sealed class BannerTests
         using var game = new AdsApp("'interval_showcl': '1,5,3'", $"'cf_ads_placement': {{'cl_menu': {{{rule}}}}}").Start();
         foreach (char due in expected)
         {
-            game.Ads.hideBannerCollapse(isDestroy: false);
             Assert.Equal(due == '+', ShowCollapsible(game));
             game.App.Run(seconds);
             Assert.Equal(due == '+' ? "Admob/Collapsible" : "Max/Banner", game.Banners);
@@ -66,6 +66,38 @@ public sealed class BannerTests
         game.App.Run(3);
 
         Assert.Equal("Max/Banner", game.Banners);
+    }
+
+    [Theory, InlineData(true, "Admob/Banner"), InlineData(false, "")]
+    public void ACollapsibleBannerThatFailsAfterItsHideChangesNothing(bool levelStarts, string expected)
+    {
+        using var game = new AdsApp(
+            "'step_show_banner': 'cir:6,0,9'", rules: "{'format': 'collapsible', 'outcome': 'no-fill'}").Start();
+        ShowCollapsible(game);
+
+        game.Ads.hideBannerCollapse(isDestroy: false);
+        game.Ads.hideBanner();
+        if (levelStarts)
+            game.Ads.showBanner("run", Bottom, Portrait, false, -2);
+        game.App.Run(3);
+
+        Assert.Equal(expected, game.Banners);
+    }
+
+    [Fact]
+    public void ACollapsibleAdKeepsTheScreenToItselfWhenItsReloadFails()
+    {
+        using var game = new AdsApp("'bnReload': 1", "'cf_ads_placement': {'cl_menu': {'flag': 1, 'del_time': 0}}").Start();
+        ShowCollapsible(game);
+        game.App.Run(6);
+        game.App.Services.Settings.Ads.Add(new(Format: AdFormat.Collapsible, Outcome: AdOutcome.NoFill));
+
+        // The first request begins the reload, and the second finds it running.
+        ShowCollapsible(game);
+        ShowCollapsible(game);
+        game.App.Run(3);
+
+        Assert.Equal("Admob/Collapsible", game.Banners);
     }
 
     [Theory]

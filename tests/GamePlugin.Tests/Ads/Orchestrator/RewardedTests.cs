@@ -48,6 +48,20 @@ public sealed class RewardedTests
     }
 
     [Fact]
+    public void APlayerWhoKeepsTappingReachesTheFallbackNetwork()
+    {
+        using var game = new AdsApp().Start();
+        game.App.Services.Settings.Ads.Add(new(AdSource.Max, Outcome: AdOutcome.NoFill));
+        game.Ads.clearCurrAds("gift_prize");
+
+        for (int tap = 0; tap < 4 && game.AskVideo() != AdsHelper.GiftStarted; tap++)
+            game.App.Run(0.7f);
+        game.WatchAll();
+
+        Assert.Equal("admob", game.Traced("shown", "network", "rewarded"));
+    }
+
+    [Fact]
     public void HeavyViewersAreReportedOncePerStepOfPoints()
     {
         using var game = new AdsApp("'giftDeltatime': 0", prefs: "'count_gift_4_point': 4, 'mem_count_to_show': 4").Start();
