@@ -56,14 +56,23 @@ public sealed class RemovalTests
     [Fact]
     public void TheAdFreeWindowIsMeasuredByTheNetworksClock()
     {
-        using var game = new AdsApp(prefs: "'ads_remove_inval': 120, 'ads_remove_inval_tbegin': 5000").Start();
-        Assert.False(game.Ads.isRemoveAdsInterval());
-        SDKManager.Instance.timeOnline = 5030;
-        SDKManager.Instance.timeWhenGetOnline = (int)(SdkUtil.CurrentTimeMilis() / 60_000);
+        var networkTime = new DateTime(2024, 1, 1);
+        using var server = new LoopbackServer(_ => new ServerReply(200, [], networkTime.ToString("R")));
+        using var game = new AdsApp();
+        game.App.With("local-services.json", new { timeUrl = server.Url });
+        bool opened = false;
+        game.Start().Ads.removeAdsWithTimeInterval(2, success => opened = success);
+        game.App.AwaitNetwork(() => opened);
 
-        game.Pass(89 * 60);
+        // Half an hour passes between the runs, which the device's clock does not show.
+        networkTime = networkTime.AddMinutes(30);
+        game.Start(seconds: 0);
+        game.App.AwaitNetwork(() => SDKManager.Instance.timeOnline > 0);
+        game.App.Run(10);
+
+        game.Pass(88 * 60);
         Assert.False(game.AskInterstitial());
-        game.Pass(60);
+        game.Pass(2 * 60);
         Assert.True(game.AskInterstitial());
     }
 }
