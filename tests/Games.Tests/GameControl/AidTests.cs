@@ -11,8 +11,7 @@ public class AidTests
         using var field = new Battlefield("M1", saved: ("count_show_supply", 2)).Arrive();
         field.App.Run(3);
 
-        field.App.Tap(field.ScreenPoint(field.Battle.supplyCoin.Entity));
-        field.App.Run(0.5f);
+        field.TapInTheSky(field.Battle.supplyCoin);
         field.Tap("CollectSupply");
 
         Assert.InRange(PlayerProgress.Gold, 200, 400);
@@ -31,8 +30,7 @@ public class AidTests
         var support = field.Battle.characterSupport!;
         Assert.Equal((5, 0), (support.level, PlayerPrefsUtil.countLose));
 
-        field.App.Tap(field.ScreenPoint(field.Battle.airSupport.Entity));
-        field.App.Run(0.5f);
+        field.TapInTheSky(field.Battle.airSupport);
         field.Tap("CallSupport");
         field.Battle.AcceptSupport();
         Assert.Equal("M1 M-1", field.Grid);

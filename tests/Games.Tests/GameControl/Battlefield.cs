@@ -88,6 +88,13 @@ internal sealed class Battlefield : IDisposable
     public void Tap(string button) =>
         App.Tap(Panel.Entity.FindAll<UiButton>(shownOnly: true).First(shown => shown.Entity.Name == button));
 
+    /// <summary>Taps the carrier or the aircraft, and waits for its offer to open.</summary>
+    public void TapInTheSky(Component flier)
+    {
+        App.Tap(ScreenPoint(flier.Entity));
+        App.Run(0.5f);
+    }
+
     public void CollectUnlock()
     {
         App.Run(2.1f);

@@ -1,12 +1,12 @@
 using quonda.sdk;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class LuckySpinTests : ScreenTest
 {
     [Fact]
-    public void Slices_follow_the_level_and_the_best_units()
+    public void SlicesFollowTheLevelAndTheBestUnits()
     {
         Start();
         GameRes.SetLevel(Level_type.Normal, 10);
@@ -29,7 +29,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void The_slice_that_stops_under_the_pointer_is_the_one_that_pays()
+    public void TheSliceThatStopsUnderThePointerIsTheOneThatPays()
     {
         Start(("spin_count", 7));
         var wheel = Open();
@@ -52,7 +52,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void The_free_spin_waits_five_minutes_across_restarts_and_is_not_lost_to_a_turning_wheel()
+    public void TheFreeSpinWaitsFiveMinutesAcrossRestartsAndIsNotLostToATurningWheel()
     {
         Start(("next_time_spin", "soon"));
         var wheel = Open();

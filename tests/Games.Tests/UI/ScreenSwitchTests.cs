@@ -2,12 +2,12 @@ using Muster.Content;
 using quonda.sdk;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class ScreenSwitchTests : ScreenTest
 {
     [Fact]
-    public void Each_name_shows_one_screen_whose_buttons_keep_clear_of_the_banner_and_the_audio_ad()
+    public void EachNameShowsOneScreenWhoseButtonsKeepClearOfTheBannerAndTheAudioAd()
     {
         Start();
         foreach (var name in Enum.GetValues<ScreenName>())
@@ -36,7 +36,7 @@ public sealed class ScreenSwitchTests : ScreenTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_loading_screen_fills_in_real_time_in_the_configured_layout(int layout)
+    public void TheLoadingScreenFillsInRealTimeInTheConfiguredLayout(int layout)
     {
         Start(("cf_Loading", layout));
         var loading = App.Find<LoadingScreen>();
@@ -53,7 +53,7 @@ public sealed class ScreenSwitchTests : ScreenTest
     }
 
     [Fact]
-    public void The_debug_panel_steps_through_levels_and_grants_every_unit()
+    public void TheDebugPanelStepsThroughLevelsAndGrantsEveryUnit()
     {
         Start();
         App.Start(options => options with { DebugPanels = true });

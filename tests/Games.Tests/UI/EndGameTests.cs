@@ -1,12 +1,12 @@
 using quonda.sdk;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class EndGameTests : ScreenTest
 {
     [Fact]
-    public void The_reward_follows_the_level_and_the_outcome_and_only_a_win_advances()
+    public void TheRewardFollowsTheLevelAndTheOutcomeAndOnlyAWinAdvances()
     {
         Start();
         (int Level, bool Win, float HealthLeft, bool OnRoad, int Reward)[] cases =
@@ -30,7 +30,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void Every_third_normal_win_brings_a_backward_level_whatever_is_lost_between()
+    public void EveryThirdNormalWinBringsABackwardLevelWhateverIsLostBetween()
     {
         Start();
         var modes = new List<bool>();
@@ -47,7 +47,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void Continue_pays_once_closes_the_multiplier_and_leads_through_the_loading_screen()
+    public void ContinuePaysOnceClosesTheMultiplierAndLeadsThroughTheLoadingScreen()
     {
         Start(("KeyGift", 2));
         int before = Gold;
@@ -68,7 +68,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void With_nothing_to_pay_the_next_level_comes_at_once()
+    public void WithNothingToPayTheNextLevelComesAtOnce()
     {
         Start();
         App.Tap(Finish(win: false, healthLeft: 1).LoseDisplay.continueBtn);
@@ -77,7 +77,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void The_video_pays_the_multiplier_under_the_needle()
+    public void TheVideoPaysTheMultiplierUnderTheNeedle()
     {
         Start();
         var panel = Finish(win: true).WinDisplay;
@@ -97,7 +97,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void A_video_that_fails_leaves_the_multiplier_on_offer()
+    public void AVideoThatFailsLeavesTheMultiplierOnOffer()
     {
         Start(VideosFail);
         var end = Finish(win: true);
@@ -107,7 +107,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void Without_a_connection_nothing_is_paid_and_continue_stays_usable()
+    public void WithoutAConnectionNothingIsPaidAndContinueStaysUsable()
     {
         StartOffline();
         int before = Gold;
@@ -118,7 +118,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void A_rating_is_asked_for_on_the_listed_levels_until_one_is_given()
+    public void ARatingIsAskedForOnTheListedLevelsUntilOneIsGiven()
     {
         Start(("mem_lv_showrate", ",2,3,"));
         var end = Finish(win: true);
@@ -134,7 +134,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void The_subscribe_popup_needs_its_flag_and_pays_once_in_place_of_the_reward()
+    public void TheSubscribePopupNeedsItsFlagAndPaysOnceInPlaceOfTheReward()
     {
         Start(("cf_linkytb", "\"https://example.org/channel\""));
         var opened = new List<string>();
@@ -159,7 +159,7 @@ public sealed class EndGameTests : ScreenTest
     }
 
     [Fact]
-    public void The_older_lose_screen_counts_up_its_fixed_reward()
+    public void TheOlderLoseScreenCountsUpItsFixedReward()
     {
         Start();
         GameRes.SetLevel(Level_type.Normal, 10);

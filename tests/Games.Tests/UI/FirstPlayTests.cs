@@ -1,11 +1,11 @@
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class FirstPlayTests : ScreenTest
 {
     [Fact]
-    public void A_new_player_passes_the_language_and_age_screens_once()
+    public void ANewPlayerPassesTheLanguageAndAgeScreensOnce()
     {
         Start(("check_firstplay", 0));
         var language = Assert.IsType<ChooseLanguageScreen>(Shown);
@@ -33,7 +33,7 @@ public sealed class FirstPlayTests : ScreenTest
     [Theory]
     [InlineData(true, ScreenName.MENU, 1)]
     [InlineData(false, ScreenName.CHOOSELANGUAGE, 0)]
-    public void Without_the_age_screen_the_language_screen_records_the_first_play_or_stays(
+    public void WithoutTheAgeScreenTheLanguageScreenRecordsTheFirstPlayOrStays(
         bool online, ScreenName next, int recorded)
     {
         (string, object)[] saved = [("check_firstplay", 0), ("cf_chooseage", 0)];

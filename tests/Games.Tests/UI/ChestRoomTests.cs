@@ -1,13 +1,12 @@
-using Muster.Tests;
 using quonda.sdk;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class ChestRoomTests : ScreenTest
 {
     [Fact]
-    public void The_first_room_hides_its_top_prize_in_the_second_chest_and_pays_a_chest_that_is_left_opening()
+    public void TheFirstRoomHidesItsTopPrizeInTheSecondChestAndPaysAChestThatIsLeftOpening()
     {
         Start(("KeyGift", 3));
         var room = Enter();
@@ -27,7 +26,7 @@ public sealed class ChestRoomTests : ScreenTest
     }
 
     [Fact]
-    public void In_later_rooms_only_the_fifth_chest_can_hold_the_top_prize()
+    public void InLaterRoomsOnlyTheFifthChestCanHoldTheTopPrize()
     {
         Start(("focrw", 2));
         var fifthWasTop = new HashSet<bool>();
@@ -56,7 +55,7 @@ public sealed class ChestRoomTests : ScreenTest
     [InlineData(0, 1)]
     [InlineData(3, 3)]
     [InlineData(-5, 1)]
-    public void A_picked_key_flies_to_the_banner_which_holds_three(int held, int heldAfter)
+    public void APickedKeyFliesToTheBannerWhichHoldsThree(int held, int heldAfter)
     {
         Start(("KeyGift", held));
         var banner = Screens.giftUI;

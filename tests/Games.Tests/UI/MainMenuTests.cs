@@ -1,8 +1,7 @@
-using Muster.Tests;
 using quonda.sdk;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 public sealed class MainMenuTests : ScreenTest
 {
@@ -11,7 +10,7 @@ public sealed class MainMenuTests : ScreenTest
     private OfflineEarning Earnings => Menu.offlineEarning;
 
     [Fact]
-    public void Only_the_upgrade_bought_last_is_offered_for_a_video_and_only_once()
+    public void OnlyTheUpgradeBoughtLastIsOfferedForAVideoAndOnlyOnce()
     {
         Start();
         var (power, health) = (Menu.upgradePowerButton, Menu.upgradeHealthButton);
@@ -34,7 +33,7 @@ public sealed class MainMenuTests : ScreenTest
     }
 
     [Fact]
-    public void The_counter_finishes_one_count_before_it_starts_the_next()
+    public void TheCounterFinishesOneCountBeforeItStartsTheNext()
     {
         Start();
         SetGold(0);
@@ -48,7 +47,7 @@ public sealed class MainMenuTests : ScreenTest
     }
 
     [Fact]
-    public void Settings_are_saved_and_shown_after_a_restart()
+    public void SettingsAreSavedAndShownAfterARestart()
     {
         Start();
         OpenSettings();
@@ -63,7 +62,7 @@ public sealed class MainMenuTests : ScreenTest
     }
 
     [Fact]
-    public void The_first_level_shows_how_to_steer_until_the_player_has()
+    public void TheFirstLevelShowsHowToSteerUntilThePlayerHas()
     {
         Start();
         App.Tap(Menu.startButton);
@@ -79,7 +78,7 @@ public sealed class MainMenuTests : ScreenTest
     [InlineData(59, 1, 0)]
     [InlineData(340, 3, 2700)]
     [InlineData(3 * 24 * 60, 1, 8640)]
-    public void Whole_hours_since_the_previous_start_are_paid(int minutesAway, int level, int reward)
+    public void WholeHoursSinceThePreviousStartArePaid(int minutesAway, int level, int reward)
     {
         Start(("game_res_lv_normal", level));
         Assert.False(Earnings.IsLive);
@@ -99,7 +98,7 @@ public sealed class MainMenuTests : ScreenTest
     [Theory]
     [InlineData("31.31.2026 25:00")]
     [InlineData("9999-12-31T00:00:00+00:00")]
-    public void A_saved_time_that_is_unreadable_or_ahead_pays_nothing_and_is_replaced(string saved)
+    public void ASavedTimeThatIsUnreadableOrAheadPaysNothingAndIsReplaced(string saved)
     {
         Start(("time_logged", saved));
         Assert.False(Earnings.IsLive);

@@ -1,7 +1,6 @@
-using Muster.Tests;
 using ZVK;
 
-namespace Muster.Games.Tests;
+namespace Muster.Tests;
 
 /// <summary>
 /// The real app, worked through the pointer. Unless a test says otherwise ads are removed, so a video pays at once.
