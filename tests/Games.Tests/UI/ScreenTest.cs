@@ -35,6 +35,7 @@ public abstract class ScreenTest : IDisposable
         };
         foreach (var (key, value) in saved)
             prefs[key] = value;
+        App.Quit();
         App.With("prefs.json", prefs);
         Restart();
     }
