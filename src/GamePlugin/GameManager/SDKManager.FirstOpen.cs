@@ -92,8 +92,13 @@ public sealed partial class SDKManager
 
     private void GateFirstOpenWait()
     {
-        if (AdsHelper.isRemoveAds(0) || AdsHelper.Instance?.isShowOpenAds(isShowFirst: true) is not > 1)
-            tcheckFirstShow = WaitIsOver;
+        if (AdsHelper.isRemoveAds(0))
+            Log.Info("mysdk: sdkmanager removeads not show first");
+        else if ((AdsHelper.Instance?.isShowOpenAds(isShowFirst: true) ?? 0) is <= 1 and var verdict)
+            Log.Info($"mysdk: ads open sdkmanager isshowopen={verdict}");
+        else
+            return;
+        tcheckFirstShow = WaitIsOver;
     }
 
     private void checShowFirst()

@@ -68,8 +68,15 @@ public static partial class GameRes
     private static int ReadResource(string key, int defaultValue)
     {
         int stored = Host.Prefs.GetInt(key, Unset);
-        if (stored != Unset)
+        if (stored >= 0)
             return stored;
+        if (stored != Unset)
+        {
+            Log.Warning($"The saved amount \"{key}\" was below 0 and is now 0.");
+            Host.Prefs.SetInt(key, 0);
+            return 0;
+        }
+
         if (defaultValue != 0)
             Host.Prefs.SetInt(key, defaultValue);
         return defaultValue;

@@ -50,6 +50,14 @@ public sealed class GameResTests : IDisposable
     }
 
     [Fact]
+    public void ASavedDebtDoesNotSwallowTheNextReward()
+    {
+        Host.Prefs.SetInt("game_res_gold", int.MinValue);
+        GameRes.AddRes(RES_type.GOLD, 300);
+        Assert.Equal(300, GameRes.getRes(RES_type.GOLD));
+    }
+
+    [Fact]
     public void ADelayedAdditionWaits()
     {
         Assert.True(GameRes.AddRes(RES_type.HEART, 3, delayTime: 1.5f));

@@ -70,6 +70,18 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void AResultStillToBeShownEndsWithItsLevel()
+    {
+        using var field = new Battlefield("M5").Arrive();
+        field.Fight();
+
+        GameManager.Instance.CreateLevel();
+        field.App.Run(3);
+
+        Assert.Equal((false, 100), (field.App.Find<EndGame>().IsLive, PlayerProgress.Level));
+    }
+
+    [Fact]
     public void UnitsGotForGoldOrAVideoSurviveAQuitWhilePreparing()
     {
         using var field = new Battlefield().Arrive();

@@ -90,7 +90,7 @@ public sealed partial class BattleController
         AudioManager.Instance.Stop();
         AudioManager.Instance.PlayOneShot(isWin ? "WinBattle" : "LoseBattle");
         GameManager.Instance.SwitchBattleState(BattleState.FINISH);
-        Helper.Delay(ResultDelay, () => ShowResult(isWin));
+        After(ResultDelay, () => ShowResult(isWin));
         DismissSupport();
         HandOverForDespawn([.. enemyCrowd, .. allyFighter]);
         RecordResult(isWin);

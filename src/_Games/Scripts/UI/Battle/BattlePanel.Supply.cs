@@ -1,5 +1,3 @@
-using quonda.sdk;
-
 namespace ZVK;
 
 public sealed partial class BattlePanel
@@ -14,7 +12,7 @@ public sealed partial class BattlePanel
         var data = DataManager.Instance;
         int price = Math.Max(data.GetPriceChess(ChessType.MELEE), data.GetPriceChess(ChessType.RANGER));
         rewardSupplyCoin = price + (int)(Dice.Play.Between(1f, 3f) * price);
-        coinSupplyTxt.Text = SdkUtil.convertMoneyToString(rewardSupplyCoin);
+        coinSupplyTxt.ShowMoney(rewardSupplyCoin);
         supplyPanel.Active = true;
     }
 

@@ -1,5 +1,3 @@
-using quonda.sdk;
-
 namespace ZVK;
 
 /// <summary>The screen of the battle: the controls for preparing it, and the two sides' health.</summary>
@@ -62,7 +60,7 @@ public sealed partial class BattlePanel : ScreenUI
         {
             buyAllyTutorial.ShowTutorial();
             int price = DataManager.Instance.GetPriceChess(ChessType.MELEE);
-            if (GameRes.getRes(RES_type.GOLD) < price)
+            if (PlayerProgress.Gold < price)
                 DataManager.Instance.AddCoin(price, 0, "addBonus");
         }
 

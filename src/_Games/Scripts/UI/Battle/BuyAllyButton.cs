@@ -1,5 +1,3 @@
-using quonda.sdk;
-
 namespace ZVK;
 
 /// <summary>Gets a level-1 unit for coins, or for a video when the coins do not reach.</summary>
@@ -27,9 +25,9 @@ public sealed class BuyAllyButton : Component
         button.Interactable = !full;
 
         int price = DataManager.Instance.GetPriceChess(chessType);
-        textPrice.Text = SdkUtil.convertMoneyToString(price);
+        textPrice.ShowMoney(price);
         buyDisplay.Entity.Active = true;
-        if (GameRes.getRes(RES_type.GOLD) >= price)
+        if (PlayerProgress.Gold >= price)
         {
             Offer(forVideo: false);
             return;

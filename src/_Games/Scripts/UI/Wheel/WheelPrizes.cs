@@ -12,8 +12,8 @@ internal static class WheelPrizes
     public static void Fill(IReadOnlyList<WheelPiece> slices)
     {
         var record = ChessManager.Load();
-        int melee = CardLevel(record.highestMeleeLevel);
-        int ranger = CardLevel(record.highestRangerLevel);
+        int melee = CardLevel(record, ChessType.MELEE);
+        int ranger = CardLevel(record, ChessType.RANGER);
         foreach (var (k, slice) in slices.Where(slice => slice.rewardType == RewardType.COIN).Index())
         {
             slice.amount = PlayerProgress.Coins(200L * k * PlayerProgress.Level + 212);
@@ -45,5 +45,6 @@ internal static class WheelPrizes
         return candidates[0];
     }
 
-    private static int CardLevel(int highest) => Math.Max(LowestCardLevel, highest - Dice.Play.Between(1, 3));
+    private static int CardLevel(ChessManager record, ChessType type) => Math.Clamp(
+        record.HighestLevel(type) - Dice.Play.Between(1, 3), LowestCardLevel, DataManager.Instance.chessContainer.TopLevel(type));
 }
