@@ -1,5 +1,5 @@
-using System.Globalization;
 using Immortal;
+using quonda.sdk;
 
 /// <summary>Delayed calls and countdowns in game time that no hiding, pooling or level change cancels.</summary>
 public static partial class Helper
@@ -47,17 +47,7 @@ public static partial class Helper
             counters.Remove(counter);
     }
 
-    public static string ConvertMoneyToString(long money)
-    {
-        var (unit, suffix) = money switch
-        {
-            >= 1_000_000_000 => (1_000_000_000, "B"),
-            >= 1_000_000 => (1_000_000, "M"),
-            >= 10_000 => (1_000, "K"),
-            _ => (1, ""),
-        };
-        return (money / unit).ToString(CultureInfo.InvariantCulture) + suffix;
-    }
+    public static string ConvertMoneyToString(long money) => SdkUtil.convertMoneyToString(money);
 
     private static ImmortalObject EnsureObject()
     {
