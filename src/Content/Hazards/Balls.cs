@@ -63,8 +63,8 @@ internal static class Balls
             var road = new Site(frame.AddChild("Road", new Vector3(-x, 0, 0)));
             Site.At(road.Root, new Vector3(0, 0, LaneStart + 3), right: side > 0).Root.Showing(Perch);
 
-            var ball = road.Part(side * PerchX, PerchHeight + BoulderRadius, LaneStart + 3).ShowingTall(Boulder).LethalBall(BoulderRadius);
-            ball.Add<Rolls>();
+            var ball = road.Moving(new Rolls(), side * PerchX, PerchHeight + BoulderRadius, LaneStart + 3);
+            ball.ShowingTall(Boulder).LethalBall(BoulderRadius);
             road.Shade(ball, BoulderRadius);
             road.Part().Sensing(2 * Road.OuterHalfWidth, 12, 1).Add(new Obstacle_RollingBall
             {
@@ -87,8 +87,8 @@ internal static class Balls
         {
             var way = (Entity.Position - _last).Flat();
             _last = Entity.Position;
-            if (way.Unit() != default)
-                Entity.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.UnitY, way.Unit()), way.Length() / BoulderRadius) * Entity.Rotation;
+            var axle = Vector3.Cross(Vector3.UnitY, way.Unit());
+            Entity.Rotation = Quaternion.CreateFromAxisAngle(axle, way.Length() / BoulderRadius) * Entity.Rotation;
         }
     }
 }

@@ -9,7 +9,8 @@ internal static class BearTrap
 
     private static readonly Mesh Plate = Mesh.Build(b =>
     {
-        b.Target(Radius + 0.7f).At(0, 0.12f, 0).Box(0.6f, 0.24f, 2 * Radius + 0.8f, Hues.Iron).Loud().Cylinder(0.85f, 0.4f, Yellow, 10);
+        b.StripedRing(Radius + 0.7f).At(0, Road.PaintHeight, 0).Disc(Radius + 0.2f, Dark, 20);
+        b.At(0, 0.12f, 0).Box(0.6f, 0.24f, 2 * Radius + 0.8f, Blade).Loud().Cylinder(0.85f, 0.4f, Red, 10);
     });
 
     /// <summary>The right one; its hinge is the z axis.</summary>
@@ -19,7 +20,7 @@ internal static class BearTrap
         for (int i = 0; i < Teeth; i++)
         {
             var piece = b.Turned(0, 180 * (i + 0.5f) / Teeth, 0).At(0, 0, Radius - 0.1f).Loud();
-            piece.Box(1.25f, 0.45f, 0.45f, Red).At(0, 0.2f, 0).Thorn(0.42f, 1, Blade, 4);
+            piece.Box(1.25f, 0.45f, 0.45f, Red).At(0, 0.2f, 0).Thorn(0.46f, 1.1f, Yellow, 4);
         }
     });
 
@@ -34,7 +35,8 @@ internal static class BearTrap
         var animator = frame.Showing(Plate).Add(new Animator(Snapping));
         foreach (bool turned in (bool[])[false, true])
             animator.Bind("Jaw", Site.At(frame, default, turned).Part(y: 0.3f).Showing(Jaw));
-        animator.Bind("Bite", frame.AddChild("Bite", new Vector3(0, -1.5f, 0)).LethalBox(new(1.5f * Radius, 2, 1.8f * Radius)));
+        var bite = frame.AddChild("Bite", new Vector3(0, -1.5f, 0));
+        animator.Bind("Bite", bite.LethalBox(new(1.5f * Radius, 2, 1.8f * Radius)));
         frame.AddChild("Pan").Sensing(1.4f * Radius, 0.5f, Radius).Add<Obstacle31_BearTrap>();
     });
 }

@@ -38,8 +38,10 @@ internal static class Pendulums
         b.Hub(0.7f, 1.3f).Rod(default, Bob - Vector3.UnitY, 0.26f, Hues.Leather);
         b.At(Bob).Loud().Box(0.95f, 1.6f, 0.8f, Dark, 0.15f).At(0, -0.8f, 0).Turned(180, 0, 0).Spike(0.9f);
         b.At(Bob).Loud().BothSides(side => side
-            .Prism(Red, 0.45f, new(0.3f, 0.5f), new(1.25f, 1.25f), new(1.6f, 0.5f), new(1.6f, -0.5f), new(1.25f, -1.25f), new(0.3f, -0.5f))
-            .Prism(Blade, 0.22f, new(1, 1), new(1.4f, 1.75f), new(2.05f, 0.85f), new(2.25f, 0), new(2.05f, -0.85f), new(1.4f, -1.75f), new(1, -1)));
+            .Prism(Red, 0.45f, Mirrored(new(0.3f, 0.5f), new(1.25f, 1.25f), new(1.6f, 0.5f)))
+            .Prism(Blade, 0.22f, Mirrored(new(1, 1), new(1.4f, 1.75f), new(2, 1), new(2.25f, 0.35f))));
+
+        static Vector2[] Mirrored(params Vector2[] top) => [.. top, .. Enumerable.Reverse(top).Select(p => p with { Y = -p.Y })];
     });
 
     private static readonly Mesh CradleBall = Mesh.Build(b =>
@@ -54,17 +56,21 @@ internal static class Pendulums
         float seconds = line.Seconds(2);
         return Hanging(line, site =>
         {
-            var motion = new Obs_Pendulum { leftAngleLimit = -MaceAngle, rightAngleLimit = MaceAngle, speed = seconds, delay = 0.1f };
+            var motion = new Obs_Pendulum { leftAngleLimit = -MaceAngle, rightAngleLimit = MaceAngle, speed = seconds };
             site.Shade(site.Moving(motion, y: Height).ShowingTall(Mace).LethalBall(MaceRadius + 0.2f, Bob), 1.9f, Bob);
         });
     }
 
     public static TrackItem ReadAxe(YamlValue line, bool backward) => Hanging(line, site =>
-        site.Shade(site.Moving(new Obstacle9_Axe(), y: Height).ShowingTall(Axe).LethalBox(new(3.8f, 2.4f, 0.5f), Bob), 2.1f, Bob));
+    {
+        var axe = site.Moving(new Obstacle9_Axe(), y: Height).ShowingTall(Axe);
+        site.Shade(axe.LethalBox(new(3.6f, 2.2f, 0.5f), Bob), 2.1f, Bob);
+    });
 
     public static TrackItem ReadCradle(YamlValue line, bool backward) => Hanging(line, site =>
     {
-        site.Moving(new Obstacle19_DualRotatingPendulums { rotatingPart1 = Hang(-CradleRadius), rotatingPart2 = Hang(CradleRadius) });
+        var (left, right) = (Hang(-CradleRadius), Hang(CradleRadius));
+        site.Moving(new Obstacle19_DualRotatingPendulums { rotatingPart1 = left, rotatingPart2 = right });
 
         Entity Hang(float x)
         {
@@ -76,12 +82,13 @@ internal static class Pendulums
 
     private static TrackItem Hanging(YamlValue line, Action<Site> build)
     {
-        const float Swept = 9;
+        const float Swing = 5.8f;
         float x = line.Find("x")?.Float(-3.5f, 3.5f) ?? 0;
         return Site.OnRoad(line, site =>
         {
-            site.Root.Parent!.AddChild("Gantry", new Vector3(-x, 0, 0)).ShowingTall(Gantry);
-            build(site with { Root = site.Root.Showing("Swing", Swept, b => b.Zone(Swept, 3)) });
+            site.Root.Parent!.AddChild("Gantry", new Vector3(-x, 0, 0)).ShowingTall(Gantry).Showing("Swing", x, b =>
+                b.ZoneBetween(MathF.Max(x - Swing, -Road.HalfWidth), MathF.Min(x + Swing, Road.HalfWidth), 3));
+            build(site);
         });
     }
 }

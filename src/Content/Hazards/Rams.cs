@@ -23,7 +23,8 @@ internal static class Rams
         const float Head = SpringLength - 1.2f;
         Coil(b, Head, turns: 4);
         var plate = b.At(Head + 0.2f, 0, 0).Turned(0, 0, -90);
-        plate.Loud().Cylinder(1.6f, 0.6f, Red, 12).At(0, 0.3f, 0).Spike(0.9f).AllRound(6, spot => spot.At(0, 0, 1.1f).Spike(0.75f));
+        plate.Loud().Cylinder(1.6f, 0.6f, Red, 12).At(0, 0.3f, 0).Spike(0.9f)
+            .AllRound(6, spot => spot.At(0, 0, 1.1f).Spike(0.75f));
     });
 
     private static readonly Mesh WallCase = Mesh.Build(b => b.Housing(4.2f, WallLength + 1));
@@ -79,10 +80,13 @@ internal static class Rams
     });
 
     private static Entity MarkZone(Site site, float tip, float depth) =>
-        site.Root.Showing("RamZone", tip, b => b.At((tip - Road.HalfWidth) / 2, 0, 0).Zone(tip + Road.HalfWidth, depth));
+        site.Root.Showing("RamZone", (tip, depth), b => b.ZoneBetween(-Road.HalfWidth, tip, depth));
 
-    private static Key[] Jab(Vector3 rest, float by) =>
-        [new(0, rest), new(0.15f, rest), new(0.3f, rest + by * Vector3.UnitX, Ease.OutBack), new(0.6f, rest + by * Vector3.UnitX), new(1, rest)];
+    private static Key[] Jab(Vector3 rest, float by)
+    {
+        var stretched = rest + by * Vector3.UnitX;
+        return [new(0, rest), new(0.2f, rest), new(0.38f, stretched, Ease.OutBack), new(0.6f, stretched), new(1, rest)];
+    }
 
     /// <summary>A ribbon wound along x from the origin, which stretches better than a wire would.</summary>
     private static void Coil(MeshBuilder b, float length, int turns)
@@ -91,8 +95,12 @@ internal static class Rams
         int pieces = turns * Sides;
         var width = new Vector3(0.45f * length / turns, 0, 0);
         for (int i = 0; i < pieces; i++)
-            b.Loud().Face(Yellow, On(i), On(i + 1), On(i + 1) + width, On(i) + width).Face(Dark, On(i) + width, On(i + 1) + width, On(i + 1), On(i));
+        {
+            var (from, to) = (On(i), On(i + 1));
+            b.Loud().Face(Yellow, from, to, to + width, from + width).Face(Dark, from + width, to + width, to, from);
+        }
 
-        Vector3 On(int piece) => new(length * piece / pieces, float.CosPi(2f * piece / Sides), float.SinPi(2f * piece / Sides));
+        Vector3 On(int piece) =>
+            new(length * piece / pieces, float.CosPi(2f * piece / Sides), float.SinPi(2f * piece / Sides));
     }
 }

@@ -11,6 +11,7 @@ public static class RoadEnemies
     public static readonly Template<Creeper> Keg = new("Keg", enemy =>
     {
         var body = RoadEnemyLooks.AddWalkingBomb(enemy);
+        body.Figure.Entity.LocalScale = new Vector3(1.3f);
         return enemy.Add(new Creeper
         {
             animator = body.Animator,

@@ -25,17 +25,18 @@ internal static class Rotors
     });
 
     private static readonly Mesh MillZone = Mesh.Build(b => b.At(MillHub.Flat()).Zone(2 * SailLength, 3));
-    private static readonly Mesh MillArm = Mesh.Build(b => b.Housing(MillHub.Y + 1, 2.6f).Turned(0, 0, 0).At(0, MillHub.Y, 0)
-        .At((KerbX + MillHub.X) / 2, 0, 0).BothFaces(1.5f, strut => strut.Box(MillHub.X - KerbX, 0.6f, 0.3f, Hues.Iron)));
+    private static readonly Mesh MillArm = Mesh.Build(b => b.Housing(MillHub.Y + 1, 2.6f).At((KerbX + MillHub.X) / 2, MillHub.Y, 0)
+        .BothFaces(1.5f, strut => strut.Box(MillHub.X - KerbX, 0.6f, 0.3f, Hues.Iron)));
 
     private static readonly Mesh Mill = Mesh.Build(b =>
     {
+        const float Tip = SailLength - 0.8f;
         b.Hub(0.9f, 2);
         for (int i = 0; i < Sails; i++)
         {
-            b.Turned(0, 0, 360f / Sails * i).Loud()
-                .Prism(Red, 0.5f, new(0.5f, -0.35f), new(0.5f, 0.35f), new(SailLength - 0.8f, 0.9f), new(SailLength - 0.8f, -0.6f))
-                .Prism(Yellow, 0.5f, new(SailLength - 0.8f, -0.6f), new(SailLength - 0.8f, 0.9f), new(SailLength - 0.3f, 1.5f), new(SailLength, 0.2f), new(SailLength - 0.2f, -0.6f));
+            var sail = b.Turned(0, 0, 360f / Sails * i).Loud();
+            sail.Prism(Red, 0.5f, new(0.5f, -0.35f), new(0.5f, 0.35f), new(Tip, 0.9f), new(Tip, -0.6f));
+            sail.At(Tip, 0, 0).Prism(Yellow, 0.6f, new(0, -0.6f), new(0, 0.9f), new(0.5f, 1.5f), new(0.8f, 0.2f), new(0.6f, -0.6f));
         }
     });
 
@@ -64,10 +65,13 @@ internal static class Rotors
         return Site.OnKerb(line, site =>
         {
             site.Root.Showing(MillZone).ShowingTall(MillArm);
-            var mill = site.Moving(new Obstacle_SelfSpinner { spinningAxis = spinAxis.z, timePerRound = seconds }, MillHub.X, MillHub.Y);
-            mill.ShowingTall(Mill);
+            var motion = new Obstacle_SelfSpinner { spinningAxis = spinAxis.z, timePerRound = seconds };
+            var mill = site.Moving(motion, MillHub.X, MillHub.Y).ShowingTall(Mill);
             for (int i = 0; i < Sails; i++)
-                mill.AddChild("Sail").LethalBox(new(SailLength, 1.2f, 0.5f), new(SailLength / 2, 0.1f, 0)).LocalEuler = new(0, 0, 360f / Sails * i);
+            {
+                var sail = mill.AddChild("Sail").LethalBox(new(SailLength, 1.2f, 0.5f), new(SailLength / 2, 0.1f, 0));
+                sail.LocalEuler = new Vector3(0, 0, 360f / Sails * i);
+            }
         });
     }
 
@@ -79,9 +83,15 @@ internal static class Rotors
         return Site.OnKerb(line, site =>
         {
             site.Root.Showing(RollerZone).ShowingTall(RollerCase);
-            var motion = new Obstacle16_RollingSpikeCylinder_Movement { yRange = RollerLift, zRange = RollerRun, phaseTime = leg - Stall, stallTime = Stall };
-            var roller = site.Moving(motion, RollerX, RollerLow + RollerLift, RollerRun / 2).LethalBar(Axis.X, 1.25f, RollerLength);
-            roller.Twirling(spinAxis.x, 1).ShowingTall(Roller);
+            var motion = new Obstacle16_RollingSpikeCylinder_Movement
+            {
+                yRange = RollerLift,
+                zRange = RollerRun,
+                phaseTime = leg - Stall,
+                stallTime = Stall,
+            };
+            var roller = site.Moving(motion, RollerX, RollerLow + RollerLift, RollerRun / 2);
+            roller.LethalBar(Axis.X, 1.25f, RollerLength).Twirling(spinAxis.x, 1).ShowingTall(Roller);
             for (int i = -1; i <= 1; i++)
                 site.Shade(roller, 1.6f, new Vector3(2.1f * i, 0, 0));
         });

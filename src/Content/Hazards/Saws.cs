@@ -6,8 +6,7 @@ internal static class Saws
 {
     private const float Radius = 2.1f;
     private const float OrbitRadius = 4.6f;
-    private const float OrbitBladeScale = 0.85f;
-    private const float TrapLead = 9;
+    private const float TrapLead = 6;
 
     // Only its teeth show through the slot.
     private const float SunkHeight = -1.75f;
@@ -15,11 +14,13 @@ internal static class Saws
     private static readonly Mesh Disc = Mesh.Build(b =>
     {
         const int Teeth = 12;
-        b.Loud().Prism(Blade, 0.2f, [.. Enumerable.Range(0, 2 * Teeth).Select(i =>
-            new Vector3(0, i % 2 == 0 ? Radius : Radius * 0.74f, 0).RotatedBy(Angles.Euler(0, 0, 360f / Teeth * (i / 2 + i % 2 * 0.2f))).XY())]);
+        b.Loud().Prism(Blade, 0.2f, [.. Enumerable.Range(0, Teeth).SelectMany(i => (Vector2[])[On(i, 1), On(i + 0.2f, 0.74f)])]);
         b.Hub(Radius * 0.62f, 0.36f);
         for (int i = 0; i < 3; i++)
             b.Turned(0, 0, 120 * i).At(0, Radius * 0.44f, 0).Box(0.34f, 0.34f, 0.44f, Dark);
+
+        static Vector2 On(float tooth, float share) =>
+            share * Radius * new Vector2(-float.SinPi(2 * tooth / Teeth), float.CosPi(2 * tooth / Teeth));
     });
 
     private static readonly Mesh OrbitTrack = Mesh.Build(b => b.StripedRing(OrbitRadius + 1).StripedRing(OrbitRadius - 0.5f)
@@ -28,7 +29,8 @@ internal static class Saws
     private static readonly Mesh Spindle = Mesh.Build(b => b.At(0, 0.6f, 0).Cylinder(0.75f, 1.2f, Hues.Iron, 8, 0.4f));
 
     private static readonly AnimationSet GoingRound = new(
-        new AnimationClip("Round", Utilities.OBS5_SAW_GO_AROUND_TIME, ClipEnd.Loop).Turn("Arm", (0, 0, 0, 0), (1, 0, 360, 0, Ease.Linear)));
+        new AnimationClip("Round", Utilities.OBS5_SAW_GO_AROUND_TIME, ClipEnd.Loop)
+            .Turn("Arm", (0, 0, 0, 0), (1, 0, 360, 0, Ease.Linear)));
 
     public static TrackItem ReadSaw(YamlValue line, bool backward)
     {
@@ -49,9 +51,9 @@ internal static class Saws
         animator.Bind("Arm", arm).Play("Round");
 
         // It leans, or from afar it would be seen edge on.
-        var post = arm.AddChild("Post", new Vector3(-OrbitRadius, 0, 0)).Showing(Spindle).LethalBall(1.5f, Vector3.UnitY);
+        var post = arm.AddChild("Post", new Vector3(-OrbitRadius, 0, 0)).Showing(Spindle).LethalBall(0.85f * Radius, Vector3.UnitY);
         var head = post.AddChild("Head", new Vector3(0, 1.4f, 0));
-        (head.LocalEuler, head.LocalScale) = (new Vector3(70, 0, 0), new Vector3(OrbitBladeScale));
+        head.LocalEuler = new Vector3(68, 0, 0);
         head.Twirling(spinAxis.z, 0.6f).Showing(Disc);
         site.Shade(post, 1.8f);
     });

@@ -20,7 +20,8 @@ internal static class Smashers
     {
         b.Hub(1.1f, 3.4f).Rod(default, new(Handle + HeadRadius + 0.3f, 0, 0), 0.5f, Hues.Wood, 8);
         var head = b.At(Handle, 0, 0).Loud();
-        head.Cylinder(HeadRadius - 0.25f, HeadLength - 1, Red, 12).BothFaces(0, face => face.Scaled(HeadRadius - 0.2f, 1.9f, HeadRadius - 0.15f).Snarl(Rgba.White));
+        head.Cylinder(HeadRadius - 0.25f, HeadLength - 1, Red, 12)
+            .BothFaces(0, face => face.Scaled(HeadRadius - 0.2f, 1.9f, HeadRadius - 0.15f).Snarl(Rgba.White));
         foreach (int end in (int[])[-1, 1])
             head.Scaled(1, end, 1).At(0, HeadLength / 2 - 0.4f, 0).Cylinder(HeadRadius, 0.8f, Yellow, 12, HeadRadius - 0.2f);
     });
@@ -34,7 +35,8 @@ internal static class Smashers
 
     private static readonly Mesh Slab = Mesh.Build(b =>
     {
-        b.At(0, 2.7f, 0).Loud().Box(SlabWidth - 0.2f, 2.8f, SlabDepth - 0.2f, Red, 0.35f).BothFaces(SlabDepth - 0.2f, face => face.Glare(2.1f));
+        b.At(0, 2.7f, 0).Loud().Box(SlabWidth - 0.2f, 2.8f, SlabDepth - 0.2f, Red, 0.35f)
+            .BothFaces(SlabDepth - 0.2f, face => face.Glare(2.1f));
         b.At(0, 1.15f, 0).Band(SlabWidth, 0.7f, SlabDepth);
         b.At(HingeX - SlabX + 0.7f, 2.7f, 0).Box(3.2f, 1.2f, 1.8f, Dark, 0.2f);
         for (int i = -2; i <= 2; i++)
@@ -59,8 +61,9 @@ internal static class Smashers
         return Site.OnKerb(line, site =>
         {
             site.Root.Showing(SlabZone).ShowingTall(Mast);
-            var slab = site.Moving(new Obstacle1_MovingPanel { verticalMovingTime = seconds, movingFromTop = true }, SlabX, Drop);
-            site.Shade(slab.ShowingTall(Slab).LethalBox(new(SlabWidth, 4, SlabDepth), new(0, 2.1f, 0)), 3);
+            var motion = new Obstacle1_MovingPanel { verticalMovingTime = seconds, movingFromTop = true };
+            var slab = site.Moving(motion, SlabX, Drop).ShowingTall(Slab);
+            site.Shade(slab.LethalBox(new(SlabWidth, 4, SlabDepth), new(0, 2.1f, 0)), 3);
         });
     }
 }

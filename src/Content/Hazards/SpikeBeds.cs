@@ -10,7 +10,7 @@ internal static class SpikeBeds
     private const float Rise = Obstacle12_StabbingSpikes_Stab.Rise;
 
     // How much of a sunken spike shows, as a warning; that much of its tip is harmless.
-    private const float Tip = 0.35f;
+    private const float Tip = 0.55f;
 
     private static readonly Mesh Pit = Mesh.Build(b =>
     {
@@ -47,7 +47,7 @@ internal static class SpikeBeds
     private static Obstacle12_StabbingSpikes_Stab AddBed(Site site, float width, bool stabbing)
     {
         site.Root.Showing("SpikePlate", width, b =>
-            Grid(b.Slot(width, Depth).At(0, 2 * Road.PaintHeight, 0), width, spot => spot.Disc(0.5f, Hues.Iron, 6)));
+            Grid(b.Slot(width, Depth).At(0, 2 * Road.PaintHeight, 0), width, spot => spot.Loud().Disc(0.55f, Red, 6)));
         var spikes = new Obstacle12_StabbingSpikes_Stab { stabbing = stabbing };
         site.Moving(spikes, y: -Rise)
             .Showing("Spikes", width, b => Grid(b, width, BuildSpike))
@@ -56,8 +56,8 @@ internal static class SpikeBeds
     }
 
     private static void BuildSpike(MeshBuilder b) => b.Loud()
-        .Lathe(Blade, 5, smooth: false, new(0.48f, 0), new(0.38f, Rise - 0.9f))
-        .Lathe(Red, 5, smooth: false, new(0.5f, Rise - 0.9f), new(0, Rise + Tip));
+        .Lathe(Blade, 5, smooth: false, new(0.48f, 0), new(0.38f, Rise - 0.6f))
+        .Lathe(Red, 5, smooth: false, new(0.55f, Rise - 0.6f), new(0, Rise + Tip));
 
     private static void Grid(MeshBuilder b, float width, Action<MeshBuilder> build)
     {

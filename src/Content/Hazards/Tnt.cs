@@ -22,24 +22,27 @@ internal static class Tnt
         var bundle = b.At(0, 0.8f, 0).Loud();
         bundle.AllRound(6, stick => stick.At(0, 0, 0.9f).Cylinder(0.5f, 2.6f, Red, 7)).Cylinder(0.5f, 2.9f, Red, 7);
         foreach (float y in (float[])[-0.7f, 0.7f])
-            bundle.At(0, y, 0).Turned(0, 0, 0).Hoop(1.45f, 0.4f, Yellow, 12);
+            bundle.At(0, y, 0).Hoop(1.45f, 0.4f, Yellow, 12);
         bundle.At(0, 1.4f, 0).Tusk(Dark, 4, new(0, 0, 0.12f), new(0.1f, 0.6f, 0.12f), new(0.6f, 0.9f, 0.1f));
     });
 
     // A blast stays deadly for good, so its place burns on.
     private static readonly FxLook Blaze = new(
         "Blaze",
-        Flash(Hues.Spark, 7),
+        Flash(Hues.Spark, 5.5f),
         Wave(Hues.Spark, 11),
         Sparks(10, 24, Hues.Spark, Hues.Fire) with { Drift = new(0, 6, 0), Gravity = 14 },
         Wake(FxShapes.Drop, 36, 2.4f, 0.6f, Hues.Spark, Hues.Gold, Hues.Fire)
             with { Burst = 12, Spread = Level, Radius = BlastRadius - 0.9f, Drift = new(0, 5, 0), EndColor = Hues.Ember });
 
-    public static TrackItem Read(YamlValue line, bool backward) => Site.Ahead(line, backward, SecondCharge + BlastRadius, frame =>
+    public static TrackItem Read(YamlValue line, bool backward) => Site.Ahead(line, backward, SecondCharge + BlastRadius, Build);
+
+    private static void Build(Entity frame)
     {
-        Entity[] spots = [.. ((float[])[FirstCharge, SecondCharge]).Select(z => frame.AddChild("Spot", new Vector3(0, 0, z)).Showing(Target))];
+        var site = new Site(frame.Showing(Fuse));
+        Entity[] spots = [site.Part(z: FirstCharge).Showing(Target), site.Part(z: SecondCharge).Showing(Target)];
         Entity[] charges = [.. spots.Select(spot => spot.AddChild("Charge").Showing(Charge).LethalBall(BlastRadius - 0.3f))];
-        var (button, cap) = TrapButtons.AddBare(frame.Showing(Fuse), helpful: false);
+        var (button, cap) = TrapButtons.AddBare(frame, helpful: false);
         button.Add(new TrapTNT
         {
             matTNT = [.. charges.Select(charge => charge.Require<Model>())],
@@ -47,5 +50,5 @@ internal static class Tnt
             fx = [.. spots.Select(spot => Blaze.AddUnder(spot, new Vector3(0, 0.6f, 0)))],
             BntUpBridge = cap,
         });
-    });
+    }
 }

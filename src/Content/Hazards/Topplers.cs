@@ -25,7 +25,8 @@ internal static class Topplers
         paddle.Turned(0, 0, 90).BothFaces(SwatterDepth, edge => edge.Band(Paddle, 1, 0.4f));
         for (int i = 0; i < 12; i++)
         {
-            paddle.At(0, (i / 3 - 1.5f) * 1.45f, (i % 3 - 1) * 1.5f).BothSides(face => face.At(0.4f, 0, 0).Turned(0, 0, -90).Spike(1));
+            var spot = paddle.At(0, (i / 3 - 1.5f) * 1.45f, (i % 3 - 1) * 1.5f);
+            spot.BothSides(face => face.At(0.4f, 0, 0).Turned(0, 0, -90).Spike(1));
         }
     });
 
@@ -36,23 +37,22 @@ internal static class Topplers
         for (int i = 0; i < Heads; i++)
         {
             var head = b.At(-TotemWidth / 2, (i + 0.5f) * Pitch, 0).Loud();
-            head.Box(TotemWidth, Pitch, TotemWidth, i == 1 ? Yellow : Red, 0.35f).BothFaces(TotemWidth, face => face.Glare(1.35f));
+            head.Box(TotemWidth, Pitch, TotemWidth, i == 1 ? Yellow : Red, 0.35f)
+                .BothFaces(TotemWidth, face => face.Glare(1.35f));
             head.BothSides(side => side.At(TotemWidth / 2, 0, 0).Turned(0, 0, -90).Thorn(0.5f, 0.9f, Dark));
         }
     });
 
     private static readonly Mesh Plinth = Mesh.Build(b => b.At(-1, 0, 0).Housing(0.5f, 3.2f));
 
-    private static readonly AnimationSet Swatting = new(new AnimationClip(Obstacle22.State, Obstacle22.CrashTime / 0.8f, ClipEnd.Hold).Turn(
-        Joint, (0, 0, 0, 0), (0.55f, 0, 0, 28, Ease.OutQuad), (0.8f, 0, 0, -90, Ease.InCubic), (0.9f, 0, 0, -83, Ease.OutQuad), (1, 0, 0, -90, Ease.InQuad)));
-
-    private static readonly AnimationSet Falling = new(new AnimationClip(Fall, 1.3f, ClipEnd.Hold)
-        .Turn(Joint, (0, 0, 0, 0), (0.15f, 0, 0, 5), (1, 0, 0, -92, Ease.OutBounce)));
+    private static readonly AnimationSet Swatting = Toppling(Obstacle22.State, Obstacle22.CrashTime, windUp: 14, dropsAt: 0.4f);
+    private static readonly AnimationSet Falling = Toppling(Fall, crashTime: 0.9f, windUp: 4, dropsAt: 0.15f);
 
     public static TrackItem ReadSwatter(YamlValue line, bool backward) => TrapButtons.Before(line, backward, SwatterLead, site =>
     {
         MarkZone(site, SwatterDepth + 1.4f).Showing(SwatterCase);
-        var paddle = site.Part(HingeX, 1.1f).ShowingTall(Swatter).LethalBox(new(1.6f, Length, SwatterDepth), new(0, Length / 2, 0));
+        var paddle = site.Part(HingeX, 1.1f).ShowingTall(Swatter)
+            .LethalBox(new(1.6f, Length, SwatterDepth), new(0, Length / 2, 0));
         return site.Root.Add(new Obstacle22 { anim = site.Root.Add(new Animator(Swatting)).Bind(Joint, paddle) });
     });
 
@@ -61,7 +61,8 @@ internal static class Topplers
         var standing = Site.OnKerb(line, site =>
         {
             MarkZone(site, TotemWidth + 1.6f).Showing(Plinth);
-            var totem = site.Part(HingeX, 0.5f).ShowingTall(Totem).LethalBox(new(TotemWidth, Length, TotemWidth), new(-TotemWidth / 2, Length / 2, 0));
+            var totem = site.Part(HingeX, 0.5f).ShowingTall(Totem)
+                .LethalBox(new(TotemWidth, Length, TotemWidth), new(-TotemWidth / 2, Length / 2, 0));
             site.Root.Add(new Animator(Falling)).Bind(Joint, totem);
         });
         return Site.Ahead(line, backward, TotemLead + TotemWidth, frame =>
@@ -71,9 +72,19 @@ internal static class Topplers
         });
     }
 
-    private static Entity MarkZone(Site site, float depth)
+    /// <summary>It leans back, comes down, and bounces once.</summary>
+    private static AnimationSet Toppling(string state, float crashTime, float windUp, float dropsAt)
     {
-        const float Width = Road.HalfWidth + HingeX + Length;
-        return site.Root.Showing("ToppleZone", depth, b => b.At(Width / 2 - Road.HalfWidth, 0, 0).Zone(Width, depth));
+        const float Crash = 0.8f;
+        return new(new AnimationClip(state, crashTime / Crash, ClipEnd.Hold).Turn(
+            Joint,
+            (0, 0, 0, 0),
+            (dropsAt, 0, 0, windUp, Ease.OutQuad),
+            (Crash, 0, 0, -90, Ease.InQuad),
+            (0.9f, 0, 0, -84, Ease.OutQuad),
+            (1, 0, 0, -90, Ease.InQuad)));
     }
+
+    private static Entity MarkZone(Site site, float depth) =>
+        site.Root.Showing("ToppleZone", depth, b => b.ZoneBetween(-Road.HalfWidth, HingeX + Length, depth));
 }

@@ -25,15 +25,4 @@ public sealed class AudioManagerTests
         app.Run(1);
         Assert.Equal(["death", "cut", "running", "jump"], heard);
     }
-
-    private sealed class Ear : List<string>, IAudioOutput
-    {
-        public void PlayOnce(AudioClip clip, float volume) => Add(clip.Name);
-
-        public void StopOneShots() => Add("cut");
-
-        public void Start(Speaker speaker, AudioClip clip) => Add(clip.Name);
-
-        public void Stop(Speaker speaker) => Add("stop");
-    }
 }

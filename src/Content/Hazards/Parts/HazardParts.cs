@@ -12,7 +12,7 @@ internal static class HazardParts
     public static Entity Showing(this Entity part, Mesh mesh) => part.Add(new Model(mesh)).Entity;
 
     /// <summary>For a mesh whose size a level chooses; those of one name and size are shared.</summary>
-    public static Entity Showing(this Entity part, string name, float size, Action<MeshBuilder> build) =>
+    public static Entity Showing(this Entity part, string name, object size, Action<MeshBuilder> build) =>
         part.Showing(Road.Themed((name, size), (b, _) => build(b)));
 
     public static Entity ShowingTall(this Entity part, Mesh mesh) => part.Add(new TallModel(mesh)).Entity;
@@ -28,7 +28,14 @@ internal static class HazardParts
         part.Lethal(new SphereVolume { Radius = radius, Center = center, Senses = GameLayers.Runner });
 
     public static Entity LethalBar(this Entity part, Axis axis, float radius, float length, Vector3 center = default) =>
-        part.Lethal(new CapsuleVolume { Axis = axis, Radius = radius, Length = length, Center = center, Senses = GameLayers.Runner });
+        part.Lethal(new CapsuleVolume
+        {
+            Axis = axis,
+            Radius = radius,
+            Length = length,
+            Center = center,
+            Senses = GameLayers.Runner,
+        });
 
     private static Entity Lethal(this Entity part, Volume volume)
     {

@@ -6,7 +6,7 @@ internal static class HazardShapes
     public static readonly Rgba Red = Rgba.Hex(0xF5362C);
     public static readonly Rgba Yellow = RoadPalette.Warning[0];
     public static readonly Rgba Dark = RoadPalette.Warning[1];
-    public static readonly Rgba Blade = Rgba.Hex(0xB4C3DE);
+    public static readonly Rgba Blade = Rgba.Hex(0xB9CFF2);
 
     /// <summary>A little light of its own keeps a colour loud on the shaded side.</summary>
     public static MeshBuilder Loud(this MeshBuilder b) => b.Glowing(0.35f);
@@ -103,6 +103,7 @@ internal static class HazardShapes
         var kerb = b.At(-Road.HalfWidth - 0.2f - Width / 2, 0, 0);
         kerb.At(0, (height - Below) / 2, 0).Box(Width, height + Below, depth, Hues.Iron, 0.3f);
         kerb.At(0, height - 0.8f, 0).Band(Width + 0.1f, 0.8f, depth + 0.1f);
+        kerb.At(0, height - 2.1f, 0).BothFaces(depth, face => face.Turned(0, 0, 45).Loud().Box(1, 1, 0.3f, Red));
         return b;
     }
 }

@@ -12,6 +12,10 @@ internal static class Markings
     /// <summary>A washed rectangle in a striped border. It is see-through, so it needs a mesh of its own.</summary>
     public static MeshBuilder Zone(this MeshBuilder b, float width, float depth) => b.Bordered(width, depth, Wash);
 
+    /// <inheritdoc cref="Zone"/>
+    public static MeshBuilder ZoneBetween(this MeshBuilder b, float left, float right, float depth) =>
+        b.At((left + right) / 2, 0, 0).Zone(right - left, depth);
+
     /// <summary>A dark rectangle in a striped border, from which something rises or along which it runs.</summary>
     public static MeshBuilder Slot(this MeshBuilder b, float width, float depth) => b.Bordered(width, depth, Dark);
 

@@ -6,13 +6,15 @@ namespace Muster.Content;
 internal sealed class TallModel(Mesh mesh) : Visual
 {
     // Distances from the camera; the rear of a crowd is some 14 units ahead of it.
-    private const float Solid = 14;
-    private const float Gone = 10;
+    private const float Solid = 13;
+    private const float Gone = 9;
 
     public override void Draw(IPainter painter)
     {
         // A backward level's camera looks down from far above everything.
-        float distance = GameManager.IsBackward ? Solid : Camera.Main?.ToScreen(Entity.Position with { Y = Camera.Main.Entity.Position.Y }).Z ?? Solid;
+        float distance = Camera.Main?.Entity is { } camera && !GameManager.IsBackward
+            ? Vector3.Dot(Entity.Position - camera.Position, camera.Forward.Flat().Unit())
+            : Solid;
         painter.Mesh(mesh, Entity.Matrix, Paint with { A = Scalar.Clamp01((distance - Gone) / (Solid - Gone)) });
     }
 }

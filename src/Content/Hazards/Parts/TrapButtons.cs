@@ -10,15 +10,10 @@ internal static class TrapButtons
     private static readonly Mesh PlainBase = Mesh.Build(b => b.Cylinder(2.1f, 0.5f, Hues.Steel, 12, 1.9f));
     private static readonly Mesh StripedBase = Mesh.Build(b => b.Cylinder(1.9f, 0.5f, Dark, 12, 1.75f).StripedRing(2.4f));
     private static readonly Mesh Cap = Mesh.Build(b =>
-    {
-        b.Glowing(0.6f).Lathe(Rgba.White, 12, smooth: false, new(1.5f, 0), new(1.5f, 0.6f), new(1.25f, 0.8f), new(0, 0.8f));
-    });
+        b.Glowing(0.6f).Lathe(Rgba.White, 12, smooth: false, new(1.5f, 0), new(1.5f, 0.6f), new(1.25f, 0.8f), new(0, 0.8f)));
 
-    private static readonly Mesh Exclamation = Mesh.Build(b =>
-    {
-        b.At(0, 0.83f, 0).Face(Dark, new(-0.16f, 0, -0.25f), new(-0.32f, 0, 1), new(0.32f, 0, 1), new(0.16f, 0, -0.25f));
-        b.At(0, 0.83f, -0.75f).Disc(0.3f, Dark, 8);
-    });
+    private static readonly Mesh Cross = Mesh.Build(b =>
+        b.At(0, 0.83f, 0).BothSides(side => side.Turned(0, 45, 0).Floor(0.55f, 2.1f, Dark)));
 
     /// <summary>A trap that reaches in from a kerb, so far beyond the button that fires it.</summary>
     public static TrackItem Before(YamlValue line, bool backward, float lead, Func<Site, Obstacle_Trigger_Interface> build)
@@ -43,7 +38,7 @@ internal static class TrapButtons
         var button = frame.AddChild("Button").Showing(helpful ? PlainBase : StripedBase).Sensing(Size, 1, Size);
         var cap = button.AddChild("Cap").Add(new Model(Cap));
         if (!helpful)
-            cap.Entity.Showing(Exclamation);
+            cap.Entity.Showing(Cross);
         return (button, cap);
     }
 

@@ -11,8 +11,7 @@ public sealed class Obstacle5_Saw_Horizontal_Movement : Component
         if (!moving)
             return;
 
-        new TweenChain(Entity)
-            .Shuttle(Axis.X, moveFromLeft ? movementRange : -movementRange, OBS5_SAW_MOVING_TIME, Ease.InOutQuad, OBS5_SAW_STALL_TIME)
-            .Loop();
+        float first = moveFromLeft ? movementRange : -movementRange;
+        new TweenChain(Entity).Shuttle(Axis.X, first, OBS5_SAW_MOVING_TIME, Ease.InOutQuad, OBS5_SAW_STALL_TIME).Loop();
     }
 }

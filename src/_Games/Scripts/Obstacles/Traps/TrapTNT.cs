@@ -51,7 +51,7 @@ public sealed class TrapTNT : Component
     {
         foreach (var blast in colliderAttack)
             blast.Enabled = true;
-        foreach (var effect in fx)
+        foreach (var effect in fx.Where(effect => !effect.IsPlaying))
             effect.Play();
         foreach (var charge in matTNT)
             charge.Enabled = false;

@@ -26,7 +26,8 @@ public sealed class TriggerButton : Component
     protected override void OnStart()
     {
         buttonAnimator = Entity.Get<Animator>();
+        var trap = Entity.Parent!;
         if (!usingScript)
-            trapAnimator = (trapAnimatorIndex == -1 ? Entity.Parent! : Entity.Parent!.Children[trapAnimatorIndex]).Get<Animator>();
+            trapAnimator = (trapAnimatorIndex == -1 ? trap : trap.Children[trapAnimatorIndex]).Get<Animator>();
     }
 }
