@@ -48,7 +48,8 @@ public static class RoadEnemies
     {
         int? type = line.Find("type")?.OneOf("keg", "brute");
         return Site.Ahead(line, backward, reach: 0, frame =>
-            frame.Showing(Lair).Add(new EnemySpawner { enemyOnRoads = [Keg, Brute], enemyID = type ?? 0, isRandom = type is null }));
+            frame.Showing(Lair)
+                .Add(new EnemySpawner { enemyOnRoads = [Keg, Brute], enemyID = type ?? 0, isRandom = type is null }));
     }
 
     private static Speaker AddSenses(Entity enemy, string voice)

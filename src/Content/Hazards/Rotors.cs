@@ -25,7 +25,8 @@ internal static class Rotors
     });
 
     private static readonly Mesh MillZone = Mesh.Build(b => b.At(MillHub.Flat()).Zone(2 * SailLength, 3));
-    private static readonly Mesh MillArm = Mesh.Build(b => b.Housing(MillHub.Y + 1, 2.6f).At((KerbX + MillHub.X) / 2, MillHub.Y, 0)
+    private static readonly Mesh MillArm = Mesh.Build(b => b.Housing(MillHub.Y + 1, 2.6f)
+        .At((KerbX + MillHub.X) / 2, MillHub.Y, 0)
         .BothFaces(1.5f, strut => strut.Box(MillHub.X - KerbX, 0.6f, 0.3f, Hues.Iron)));
 
     private static readonly Mesh Mill = Mesh.Build(b =>
@@ -36,7 +37,8 @@ internal static class Rotors
         {
             var sail = b.Turned(0, 0, 360f / Sails * i).Loud();
             sail.Prism(Red, 0.5f, new(0.5f, -0.35f), new(0.5f, 0.35f), new(Tip, 0.9f), new(Tip, -0.6f));
-            sail.At(Tip, 0, 0).Prism(Yellow, 0.6f, new(0, -0.6f), new(0, 0.9f), new(0.5f, 1.5f), new(0.8f, 0.2f), new(0.6f, -0.6f));
+            sail.At(Tip, 0, 0)
+                .Prism(Yellow, 0.6f, new(0, -0.6f), new(0, 0.9f), new(0.5f, 1.5f), new(0.8f, 0.2f), new(0.6f, -0.6f));
         }
     });
 

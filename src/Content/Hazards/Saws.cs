@@ -51,7 +51,8 @@ internal static class Saws
         animator.Bind("Arm", arm).Play("Round");
 
         // It leans, or from afar it would be seen edge on.
-        var post = arm.AddChild("Post", new Vector3(-OrbitRadius, 0, 0)).Showing(Spindle).LethalBall(0.85f * Radius, Vector3.UnitY);
+        var post = arm.AddChild("Post", new Vector3(-OrbitRadius, 0, 0)).Showing(Spindle)
+            .LethalBall(0.85f * Radius, Vector3.UnitY);
         var head = post.AddChild("Head", new Vector3(0, 1.4f, 0));
         head.LocalEuler = new Vector3(68, 0, 0);
         head.Twirling(spinAxis.z, 0.6f).Showing(Disc);

@@ -77,7 +77,13 @@ internal static class Sliders
         return Site.OnRoad(line, site =>
         {
             AddRail(site, range + 3);
-            var motion = new Obstacle_XMovement { moving = range > 0, movingRange = range, movingTime = seconds, stallTime = 0.6f };
+            var motion = new Obstacle_XMovement
+            {
+                moving = range > 0,
+                movingRange = range,
+                movingTime = seconds,
+                stallTime = 0.6f,
+            };
             site.Moving(motion, x: range / 2).LethalBar(Axis.Y, 1.4f, GrinderHeight + 2, new(0, GrinderHeight / 2, 0))
                 .Twirling(spinAxis.y, 0.9f).ShowingTall(Grinder);
         });

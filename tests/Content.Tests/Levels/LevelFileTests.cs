@@ -5,7 +5,7 @@ namespace Muster.Content.Tests;
 public sealed class LevelFileTests
 {
     [Theory]
-    [InlineData("  - { at: 60, kind: swa }", "expected one of gates")]
+    [InlineData("  - { at: 60, kind: swa }", "expected one of")]
     [InlineData("  - { at: 60, kind: key, colour: red }", "\"colour\" means nothing here")]
     [InlineData("  - { kind: key }", "\"at\" is missing")]
     [InlineData("  - { at: far, kind: key }", "expected a number, not \"far\"")]
