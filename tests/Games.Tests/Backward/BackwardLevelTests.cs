@@ -109,6 +109,19 @@ public sealed class BackwardLevelTests : IDisposable
     }
 
     [Fact]
+    public void ChasersSpareTheSavedUnitsThatAHugeStandReachesBackTo()
+    {
+        new ChessManager { chessPieces = [new ChessStats(ChessType.MELEE, 1, 0)] }.Save();
+        _app.Play(Short, waves: []).RunToEnd();
+        var saved = Assert.Single(LevelController.Instance.currentBattleController.allyCrowd);
+
+        Live[0].Entity.Position = saved.Entity.Position;
+        _app.Step(2);
+
+        Assert.True(saved.Entity.IsShown);
+    }
+
+    [Fact]
     public void ALostStandShowsTheEndScreenOnceAndLeavesNoLinks()
     {
         _app.Play(Short, runners: 3, waves: []).RunToEnd();

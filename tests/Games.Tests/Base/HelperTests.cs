@@ -41,6 +41,21 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(["first", "second", "paused"], done);
     }
 
+    [Fact]
+    public void ACounterThatRenewsItselfCompletesOnceAStep()
+    {
+        int rounds = 0;
+        Renew();
+        _world.Step(3);
+        Assert.Equal(3, rounds);
+
+        void Renew() => Helper.CreateCounter(0, () =>
+        {
+            if (++rounds < 100)
+                Renew();
+        });
+    }
+
     [Theory]
     [InlineData(-20_000, "-20000")]
     [InlineData(9_999, "9999")]

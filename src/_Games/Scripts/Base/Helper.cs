@@ -5,6 +5,7 @@ using quonda.sdk;
 public static partial class Helper
 {
     private static readonly List<Counter> counters = [];
+    private static readonly List<Counter> Ticking = [];
     private static ImmortalObject? _obj;
 
     static Helper() => Statics.OnReset(() =>
@@ -17,13 +18,13 @@ public static partial class Helper
 
     public static void UpdateLogic(float delta)
     {
-        // A completed counter leaves the list, and its action may take others with it.
-        for (int i = 0; i < counters.Count; i++)
+        // Walks a copy: an action may remove counters, and one that makes a new counter must not keep the tick going for ever.
+        Ticking.Clear();
+        Ticking.AddRange(counters);
+        foreach (var counter in Ticking)
         {
-            var counter = counters[i];
-            counter.UpdateCounter(delta);
-            if (i < counters.Count && counters[i] != counter)
-                i--;
+            if (counters.Contains(counter))
+                counter.UpdateCounter(delta);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class BattleController
         if (!allyCrowd.Contains(unit))
         {
             allyCrowd.Add(unit);
+
+            // The dangers of the road must not reach it here: a runner's death would pool it from under its tile.
+            unit.Entity.Get<AllyRunner>()?.DisableRunner();
             unit.Initialize();
             unit.PrepareBattle(this);
             tile.SetCharacter(unit, this);
