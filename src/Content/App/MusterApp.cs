@@ -15,7 +15,7 @@ public sealed class MusterApp : IDisposable
 
         World.Scenes.PrepareInBackground = !options.Repeatable;
         World.Scenes.Definitions.Add(BootScene.Define(options));
-        World.Scenes.Definitions.Add(GameScene.Define(options));
+        World.Scenes.Definitions.Add(options.TreasureHunt ? TreasureScene.Definition : GameScene.Define(options));
         World.Scenes.Load(0);
     }
 

@@ -17,8 +17,12 @@ public sealed class Planter(Theme theme, Survey survey)
     private readonly Stratum[] _strata =
     [
         new(theme.Giants, Spacing: 24, LeastGap: 15, MostGap: 150, theme.Air.FogEnd),
-        new(theme.Groves, Spacing: 10, LeastGap: 0.5f, MostGap: 48, theme.Air.FogEnd),
-        new(theme.Trifles, Spacing: 4.5f, LeastGap: 0, MostGap: 22, TrifleRange),
+        new(theme.Groves, Spacing: 10, LeastGap: 0.5f, MostGap: 55, theme.Air.FogEnd),
+
+        // The steep cameras see little but the verges.
+        new(theme.Groves, Spacing: 8, LeastGap: 0.2f, MostGap: 2.5f, theme.Air.FogEnd),
+        new(theme.Trifles, Spacing: 2.6f, LeastGap: 0, MostGap: 4, TrifleRange),
+        new(theme.Trifles, Spacing: 5.5f, LeastGap: 4, MostGap: 20, TrifleRange),
     ];
 
     /// <summary>Puts one of the theme's sights beside a point of the level, as near to it as there is room.</summary>
@@ -52,13 +56,12 @@ public sealed class Planter(Theme theme, Survey survey)
             for (int tries = (int)(area.Width * area.Height / (stratum.Spacing * stratum.Spacing)); tries > 0; tries--)
             {
                 var spot = area.Min + area.Size * new Vector2(dice.Between(0f, 1f), dice.Between(0f, 1f));
-                var (prop, scale, yaw) = (dice.Pick(stratum.Props), dice.Between(0.85f, 1.15f), dice.Between(0f, 360f));
-                if (isOffLimits?.Invoke(spot) == true)
-                    continue;
-
+                var (prop, scale) = (dice.Pick(stratum.Props), dice.Between(0.85f, 1.15f));
                 float gap = survey.DistanceToLevel(spot) - prop.Radius * scale;
-                if (gap >= stratum.LeastGap && gap <= stratum.MostGap && survey.TryClaim(spot, prop.Radius * scale * Elbowroom))
-                    plot.Plantings.Add(new Planting(prop, Placement(spot, yaw, scale), stratum.Range));
+                if (gap < stratum.LeastGap || gap > stratum.MostGap || isOffLimits?.Invoke(spot) == true)
+                    continue;
+                if (survey.TryClaim(spot, prop.Radius * scale * Elbowroom))
+                    plot.Plantings.Add(new Planting(prop, Placement(spot, dice.Between(0f, 360f), scale), stratum.Range));
             }
         }
     }

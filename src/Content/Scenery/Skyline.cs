@@ -11,12 +11,17 @@ internal sealed class Skyline(MeshBuilder mesh, Rgba fog)
 
     private const float Radius = 100;
 
+    // Makes up for how far the renderer lowers the ring under the running camera.
+    private const float Lift = 2.5f;
+
+    private static readonly Rgba BlueShadow = new(0.8f, 0.86f, 0.97f);
+
     private readonly Dice _dice = new(7);
 
     public static Mesh Paint(Rgba fog, Action<Skyline> paint) => Mesh.Build(b => paint(new Skyline(b.Glowing(), fog)));
 
     /// <summary>The plane at a bearing in degrees, with its origin at a height.</summary>
-    public MeshBuilder At(float bearing, float height = 0) => mesh.Turned(0, bearing, 0).At(0, height, Radius);
+    public MeshBuilder At(float bearing, float height = 0) => mesh.Turned(0, bearing, 0).At(0, height + Lift, Radius);
 
     /// <summary>Paints something at about even bearings all round.</summary>
     public void Ring(int count, Action<MeshBuilder, Dice> paint)
@@ -45,7 +50,7 @@ internal sealed class Skyline(MeshBuilder mesh, Rgba fog)
     {
         var (top, left, right) = (new Vector2(0, height), new Vector2(-halfWidth, Foot), new Vector2(halfWidth, Foot));
         var ridge = new Vector2(-halfWidth * 0.15f, Foot);
-        Hazy(b, color.Darker(0.13f), top, ridge, left);
+        Hazy(b, color * BlueShadow, top, ridge, left);
         Hazy(b, color, top, right, ridge);
         Cap(left, ridge, Rgba.Lerp(Rgba.White, color, 0.35f));
         Cap(ridge, right, Rgba.White);

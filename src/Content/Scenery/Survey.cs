@@ -11,14 +11,16 @@ public sealed class Survey
     public Survey(Entity level)
     {
         var prints = level.FindAll<Model>(shownOnly: true).Select(model => Footprint(model.Mesh, model.Entity.Matrix));
-        foreach (var print in prints.OrderByDescending(print => print.Width * print.Height))
+
+        // Pieces in one line become one strip, which also keeps scenery out of the pits and climbs between them.
+        var strips = Strips(Strips(prints, print => (print.X, print.Width)), print => (print.Y, print.Height));
+        foreach (var strip in strips.OrderByDescending(strip => strip.Width * strip.Height))
         {
-            if (!_built.Exists(larger => larger.Contains(print.Min) && larger.Contains(print.Max)))
-                _built.Add(print);
+            if (!_built.Exists(larger => larger.Contains(strip.Min) && larger.Contains(strip.Max)))
+                _built.Add(strip);
         }
 
-        Bounds = _built.Aggregate(
-            default(Rect), (all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        Bounds = _built.Aggregate(default(Rect), Union);
     }
 
     public Rect Bounds { get; }
@@ -49,6 +51,12 @@ public sealed class Survey
         cells.ForEach(cell => cell.Add((center, radius)));
         return true;
     }
+
+    private static IEnumerable<Rect> Strips(IEnumerable<Rect> prints, Func<Rect, (float Start, float Size)> across) => prints
+        .GroupBy(print => (MathF.Round(across(print).Start, 1), MathF.Round(across(print).Size, 1)))
+        .Select(line => line.Aggregate(Union));
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static Rect Footprint(Mesh mesh, Matrix4x4 placement)
     {

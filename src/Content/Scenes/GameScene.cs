@@ -15,7 +15,7 @@ public static class GameScene
     /// <summary>Touches what is made on first use, so that no level's build has to wait for it.</summary>
     private static void Prepare()
     {
-        _ = (Levels, BattleUnits.Allies, Guns.All, Chasers.Templates, ArenaFloor.Mesh, ArenaWalls.Mesh, Theme.All);
+        _ = (Levels, BattleUnits.Allies, Guns.All, Chasers.Templates, ArenaWalls.Mesh, Theme.All);
         for (int level = 1; level <= UnitLooks.Levels; level++)
         {
             foreach (bool enemy in (bool[])[false, true])

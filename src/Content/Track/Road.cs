@@ -15,8 +15,7 @@ public static class Road
     public const float PaintHeight = 0.04f;
 
     private const float TileLength = 10;
-    private const int BendStripes = 8;
-    private const int PiecesPerBendStripe = 2;
+    private const int BendStripes = 16;
 
     private static readonly Dictionary<(RoadPalette, object), Mesh> Meshes = [];
 
@@ -58,9 +57,8 @@ public static class Road
     /// <summary>Lays the path's quarter circle, which starts at the frame.</summary>
     public static void LayBend(Entity frame, TrackTurn turn) => frame.Add(new Model(Themed(("Bend", turn.Side), (b, palette) =>
     {
-        const int Pieces = BendStripes * PiecesPerBendStripe;
-        for (int i = 0; i < Pieces; i++)
-            RoadSection.Whole.Extrude(b, palette, i / PiecesPerBendStripe, Frame((float)i / Pieces), Frame((i + 1f) / Pieces));
+        for (int i = 0; i < BendStripes; i++)
+            RoadSection.Whole.Extrude(b, palette, i, Frame((float)i / BendStripes), Frame((i + 1f) / BendStripes));
         foreach (float share in (float[])[0.25f, 0.75f])
             b.At(turn.Offset(share)).Turned(0, turn.Yaw(share), 0).Append(Support(RoadSection.Whole, 0));
 

@@ -25,7 +25,7 @@ public readonly record struct RoadSection(float Left, float Right, Verge LeftVer
     public void Extrude(MeshBuilder b, RoadPalette palette, int stripe, Matrix4x4 near, Matrix4x4 far)
     {
         var (left, right) = (Side(Left, -1, LeftVerge, palette, stripe), Side(Right, 1, RightVerge, palette, stripe));
-        Band(left[0].Point, right[0].Point, palette.Deck[stripe % 2], 0);
+        palette.Paving.Lay(b, palette, stripe, left[0].Point.X, right[0].Point.X, near, far);
         Band(right[^1].Point, left[^1].Point, palette.Side, 0);
         for (int i = 1; i < left.Length; i++)
             Band(left[i].Point, left[i - 1].Point, left[i].Color, left[i].Glow);

@@ -10,6 +10,9 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
     // The sine of the angle below the horizon from which on a camera sees only land.
     private const float LowestSkyline = -0.15f;
 
+    // The share of the camera's height that the skyline follows; the rest keeps its foot near the land's edge from high up.
+    private const float SkylineRise = 0.72f;
+
     // Lets a label win over the glass it is written on.
     private const float LabelBias = 1.5f;
 
@@ -103,7 +106,7 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
 
         Triangles += skyline.Triangles;
         Rlgl.EnableColorBlend();
-        _shader.Draw(skyline, [Instance.Of(Matrix4x4.CreateTranslation(_view.Eye), Rgba.White)]);
+        _shader.Draw(skyline, [Instance.Of(Matrix4x4.CreateTranslation(_view.Eye with { Y = _view.Eye.Y * SkylineRise }), Rgba.White)]);
         Rlgl.DisableColorBlend();
     }
 

@@ -7,18 +7,17 @@ internal static class ArenaFloor
 {
     private const float Layer = 0.015f;
 
-    private static readonly Rgba Sand = Rgba.Hex(0xF6DDA0);
     private static readonly Rgba Marking = Rgba.Hex(0xFFF8E4);
 
-    public static Mesh Mesh { get; } = Mesh.Build(b =>
+    public static Mesh Mesh => Road.Themed("Arena", (b, palette) =>
     {
         // Sunk a little, so that the paint on it stays below the units' shadows.
         var sand = b.At(0, -4 * Layer, 0);
-        sand.At(0, 0, Length / 2).Floor(2 * HalfWidth, Length, Sand);
+        sand.At(0, 0, Length / 2).Floor(2 * HalfWidth, Length, palette.Arena);
         var paint = sand.At(0, 2 * Layer, 0);
         Field(paint.At(0, 0, AllyRow), Rgba.Hex(0x4E9BEA), Rgba.Hex(0xB4DDFF), Rgba.Hex(0x9CCEFB));
         Field(paint.At(0, 0, EnemyRow), Rgba.Hex(0xE8606A), Rgba.Hex(0xFFD2C4), Rgba.Hex(0xFCBCB0));
-        Emblem(paint.At(0, 0, Midfield));
+        Emblem(paint.At(0, 0, Midfield), palette.Arena);
     });
 
     private static void Field(MeshBuilder b, Rgba frame, Rgba light, Rgba dark)
@@ -36,14 +35,14 @@ internal static class ArenaFloor
         }
     }
 
-    private static void Emblem(MeshBuilder b)
+    private static void Emblem(MeshBuilder b, Rgba sand)
     {
         b.BothSides(side =>
         {
             for (float x = 3.6f; x < HalfWidth - 1; x += 1.8f)
                 side.At(x, 0, 0).Floor(1.1f, 0.3f, Marking);
         });
-        b.Disc(2.2f, Marking, 24).At(0, Layer, 0).Disc(1.9f, Sand.Darker(0.07f), 24);
+        b.Disc(2.2f, Marking, 24).At(0, Layer, 0).Disc(1.9f, sand.Darker(0.07f), 24);
         b.At(0, 2 * Layer, 0).Scaled(1, 0.01f, 1).Turned(90, 0, 0).Prism(Marking, 1, ArenaWalls.Star(1.6f));
     }
 }

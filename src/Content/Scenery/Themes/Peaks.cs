@@ -9,7 +9,7 @@ internal static class Peaks
 
     private static readonly Rgba Fog = Rgba.Hex(0xDCE8FF);
     private static readonly Rgba Needles = Rgba.Hex(0x178C80);
-    private static readonly Rgba Rock = Rgba.Hex(0x7C8CC4);
+    private static readonly Rgba Rock = Rgba.Hex(0x7490DC);
 
     public static Theme Build() => new(
         new Atmosphere
