@@ -49,15 +49,15 @@ public sealed partial class ObjectAdsCf
     }
 
     /// <summary>Takes {"type": n, "data": [conditions]}. One without conditions withdraws them, for later runs too.</summary>
-    /// <exception cref="FormatException">The object has another shape. Nothing has been changed.</exception>
-    public void parSerSpecial(IDictionary<string, object?>? special)
+    /// <exception cref="InvalidDataException">The object has another shape. Nothing has been changed.</exception>
+    public void parSerSpecial(JsonField? special)
     {
-        IList<object?> elements = [];
-        if (special is { Count: > 0 })
+        List<JsonField> elements = [];
+        if (special is { } settings && settings.Members.Any())
         {
-            if (special.TryGetValue("data", out object? data) && data is not null)
-                elements = [.. data.AsList().Select(element => element is null ? null : element.AsObject())];
-            specialType = special.TryGetValue("type", out object? type) ? type.AsInt() : 0;
+            if (settings.Optional("data")?.UnlessNull is { } data)
+                elements = [.. data.Items.Select(element => element.UnlessNull?.AsObject() ?? element)];
+            specialType = settings.Optional("type")?.AsInt() ?? 0;
         }
 
         listSpecialShow.Clear();
@@ -80,13 +80,11 @@ public sealed partial class ObjectAdsCf
         if (data.Length < ShortestSpecialData)
             return;
         listSpecialShow.Clear();
-        foreach (object? element in JsonDecoder.DecodeText(data) as IList<object?> ?? [])
+        Attempt.Do("mysdk: ex=", () =>
         {
-            if (element is IDictionary<string, object?>)
-                listSpecialShow.Add(new SpecialConditionShow(element));
-            else
-                Log.Warning("A saved special ad condition is not an object and is ignored.");
-        }
+            foreach (var element in JsonField.Parse(data, "The saved special ad conditions").Items)
+                Attempt.Do("mysdk: ex=", () => listSpecialShow.Add(new SpecialConditionShow(element.AsObject())));
+        });
     }
 
     /// <summary>Russian players whom IronSource brought get it (3) first, and MyTarget (8) last.</summary>

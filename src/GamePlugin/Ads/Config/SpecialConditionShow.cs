@@ -1,4 +1,3 @@
-using System.Text.Json;
 using MyJson;
 
 /// <summary>Another interval and other rotations, for players whose session count or play time lies in a range.</summary>
@@ -17,18 +16,17 @@ public sealed class SpecialConditionShow
     public readonly string stepGift = "";
 
     /// <summary>Reads up to the first value of a wrong kind.</summary>
-    public SpecialConditionShow(object? element)
+    public SpecialConditionShow(JsonField entry)
     {
         try
         {
-            var entry = element.AsObject();
-            startCon = entry.TryGetValue("start", out object? start) ? start.AsInt() : 0;
-            endCon = entry.TryGetValue("end", out object? end) ? end.AsInt() : 0;
-            deltal4Show = entry.TryGetValue("delta", out object? delta) ? delta.AsInt() : 0;
-            stepFull = entry.TryGetValue("full", out object? full) ? full.AsText() : "";
-            stepGift = entry.TryGetValue("gift", out object? gift) ? gift.AsText() : "";
+            startCon = entry.Optional("start")?.AsInt() ?? 0;
+            endCon = entry.Optional("end")?.AsInt() ?? 0;
+            deltal4Show = entry.Optional("delta")?.AsInt() ?? 0;
+            stepFull = entry.Optional("full")?.AsText() ?? "";
+            stepGift = entry.Optional("gift")?.AsText() ?? "";
         }
-        catch (FormatException exception)
+        catch (InvalidDataException exception)
         {
             Log.Warning("mysdk: fromStringData ex=" + exception.Message);
         }
@@ -38,9 +36,13 @@ public sealed class SpecialConditionShow
 
     public bool HasGiftStep => stepGift.Length >= ShortestStepText;
 
-    public string toJsonOb() =>
-        FormattableString.Invariant($"{{\"start\":{startCon},\"end\":{endCon},\"delta\":{deltal4Show}")
-        + (HasFullStep ? ",\"full\":" + JsonSerializer.Serialize(stepFull) : "")
-        + (HasGiftStep ? ",\"gift\":" + JsonSerializer.Serialize(stepGift) : "")
-        + "}";
+    public string toJsonOb()
+    {
+        List<(string, object)> members = [("start", startCon), ("end", endCon), ("delta", deltal4Show)];
+        if (HasFullStep)
+            members.Add(("full", stepFull));
+        if (HasGiftStep)
+            members.Add(("gift", stepGift));
+        return JsonText.Object(members);
+    }
 }

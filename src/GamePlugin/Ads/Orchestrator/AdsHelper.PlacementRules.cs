@@ -23,20 +23,20 @@ public sealed partial class AdsHelper
     {
         try
         {
-            foreach (var (key, value) in JsonDecoder.DecodeText(data).AsObject())
+            foreach (var (key, value) in JsonField.Parse(data, PlacementRulesKey).Members)
             {
                 if (key.Split(',', StringSplitOptions.RemoveEmptyEntries) is not [var first, .. var others])
                     continue;
 
                 // A new rule is only added once it has been read: half read, it would show a substitute format.
                 var rule = listAdCf.GetValueOrDefault(first) ?? new AdCfPlacement();
-                Fill(rule, value.AsObject());
+                Fill(rule, value);
                 listAdCf[first] = rule;
                 foreach (string name in others)
                     listAdCf.TryAdd(name, rule.Copy());
             }
         }
-        catch (FormatException exception)
+        catch (InvalidDataException exception)
         {
             Log.Error("mysdk: ads helper parserConfigAdsPlacement ex=" + exception.Message);
         }
@@ -48,7 +48,7 @@ public sealed partial class AdsHelper
             rule.countshow = 0;
     }
 
-    private static void Fill(AdCfPlacement rule, IDictionary<string, object?> values)
+    private static void Fill(AdCfPlacement rule, JsonField values)
     {
         Read("flag", ref rule.flagShow);
         Read("lv", ref rule.lvStart);
@@ -58,11 +58,7 @@ public sealed partial class AdsHelper
         Read("apply_interval", ref rule.apply_interval);
         Read("type_ad", ref rule.typeAd);
 
-        void Read(string key, ref int field)
-        {
-            if (values.TryGetValue(key, out object? value))
-                field = value.AsInt();
-        }
+        void Read(string key, ref int field) => field = values.Optional(key)?.AsInt() ?? field;
     }
 
     private void LoadPlacementRules()

@@ -26,7 +26,7 @@ public sealed partial class AdConfigParser
         },
     };
 
-    private static void ApplyFloors(string member, object? value, ref string banner, ref string full, ref string gift)
+    private static void ApplyFloors(string member, JsonField value, ref string banner, ref string full, ref string gift)
     {
         if (member == "cf_banner")
             banner = value.AsText();
@@ -36,14 +36,10 @@ public sealed partial class AdConfigParser
             gift = value.AsText();
     }
 
-    private static string PlacementRecord(string name, IDictionary<string, object?> entry)
-    {
-        int bound = entry.TryGetValue("idx_high_priority", out object? index) ? index.AsInt() : -1;
-        string ids = entry.TryGetValue("list", out object? list) ? list.AsText() : throw new FormatException("It has no list.");
-        return FormattableString.Invariant($"{name},{bound},{ids}");
-    }
+    private static string PlacementRecord(string name, JsonField entry) =>
+        FormattableString.Invariant($"{name},{entry.Optional("idx_high_priority")?.AsInt() ?? -1},{entry["list"].AsText()}");
 
-    private void ApplyDefaultIds(string network, object? ids)
+    private void ApplyDefaultIds(string network, JsonField ids)
     {
         bool isAdmob = network == "admob";
         AdsBase? adapter = network switch
@@ -56,7 +52,7 @@ public sealed partial class AdConfigParser
         if (adapter is null)
             return;
 
-        ForEachMember(network, ids.AsObject(), (name, id) =>
+        ForEachMember(ids, (name, id) =>
         {
             if (name.Contains("cf_banner"))
                 adapter.setBannerId(id.AsText());
@@ -76,12 +72,12 @@ public sealed partial class AdConfigParser
         }
     }
 
-    private void ApplyPlacements(string format, object? placements)
+    private void ApplyPlacements(string format, JsonField placements)
     {
         if (!PlacementReceivers.TryGetValue(format, out var receive))
             return;
         var records = new List<string>();
-        ForEachMember(format, placements.AsObject(), (name, entry) => records.Add(PlacementRecord(name, entry.AsObject())));
+        ForEachMember(placements, (name, entry) => records.Add(PlacementRecord(name, entry)));
         receive(_ads, string.Join('#', records));
         _applied = true;
     }

@@ -4,7 +4,7 @@ namespace quonda.sdk;
 
 public sealed partial class AdConfigParser
 {
-    private static readonly Dictionary<string, Action<ObjectAdsCf, object?>> MainSettings = new()
+    private static readonly Dictionary<string, Action<ObjectAdsCf, JsonField>> MainSettings = new()
     {
         ["maskAdsStatus"] = (config, value) => config.maskAdsStatus = value.AsInt(),
         ["bnReload"] = (config, value) => config.timeReloadBanner = value.AsInt(),
@@ -34,7 +34,7 @@ public sealed partial class AdConfigParser
         ["step_show_native"] = (config, value) => config.parSerStepNative(value.AsText()),
         ["step_show_full"] = (config, value) => config.parSerStepFull(config.stepShowFull = value.AsText()),
         ["step_show_gift"] = (config, value) => config.parSerStepGift(config.stepShowGift = value.AsText()),
-        ["special_con"] = (config, value) => config.parSerSpecial(value?.AsObject()),
+        ["special_con"] = (config, value) => config.parSerSpecial(value.UnlessNull),
         ["cf_open_ad_typen"] = (config, value) => config.OpenAdShowtype = value.AsInt(),
         ["cf_open_ad_showat"] = (config, value) => config.OpenAdShowat = value.AsInt(),
         ["cf_open_ad_show_firstopen"] = (config, value) => config.OpenAdIsShowFirstOpen = value.AsInt(),
@@ -44,7 +44,7 @@ public sealed partial class AdConfigParser
         ["cf_type_myopenad"] = (config, value) => config.typeMyopenAd = value.AsInt(),
     };
 
-    private static readonly Dictionary<string, Action<ObjectAdsCf, object?>> SecondAdSettings = new()
+    private static readonly Dictionary<string, Action<ObjectAdsCf, JsonField>> SecondAdSettings = new()
     {
         ["full2LevelStartn"] = (config, value) => config.full2LevelStart = value.AsInt(),
         ["full2StartTime"] = (config, value) => config.full2Starttime = Milliseconds(value),
@@ -56,9 +56,9 @@ public sealed partial class AdConfigParser
         ["full2Step"] = (config, value) => config.parSerStepFull2(config.full2StepShow = value.AsText()),
     };
 
-    private static int Milliseconds(object? seconds) => ObjectAdsCf.Milliseconds(seconds.AsInt());
+    private static int Milliseconds(JsonField seconds) => ObjectAdsCf.Milliseconds(seconds.AsInt());
 
-    private void ApplyMainSetting(bool isDefaultRegion, string member, object? value)
+    private void ApplyMainSetting(bool isDefaultRegion, string member, JsonField value)
     {
         switch (member)
         {
@@ -79,7 +79,7 @@ public sealed partial class AdConfigParser
         }
     }
 
-    private void ApplySecondAdSetting(string member, object? value)
+    private void ApplySecondAdSetting(string member, JsonField value)
     {
         SecondAdSettings.GetValueOrDefault(member)?.Invoke(_config, value);
         if (member != "cf_ntfull_click")

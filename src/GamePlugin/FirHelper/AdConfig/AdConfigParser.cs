@@ -21,21 +21,21 @@ public sealed partial class AdConfigParser
             new AdConfigParser(ads).ApplyDocuments(remoteValue);
     }
 
-    private static void ForEachMember(string where, object? value, Action<string, object?> apply) => Guarded(where, () =>
+    private static void ForEachMember(JsonField value, Action<string, JsonField> apply)
     {
-        foreach (var (name, member) in value.AsObject())
-            Guarded($"{where}.{name}", () => apply(name, member));
-    });
+        foreach (var (name, member) in value.Members)
+            Guarded(() => apply(name, member));
+    }
 
-    private static void Guarded(string where, Action apply)
+    private static void Guarded(Action apply)
     {
         try
         {
             apply();
         }
-        catch (FormatException exception)
+        catch (InvalidDataException exception)
         {
-            Log.Warning($"mysdk: ex={where} is ignored. {exception.Message}");
+            Log.Warning($"mysdk: ex={exception.Message} It is ignored.");
         }
     }
 
@@ -54,21 +54,19 @@ public sealed partial class AdConfigParser
         if (_applied)
             _ads.configWithRegion(iSFromFir: true);
 
-        void Document(string key, Action<string, object?> apply)
+        void Document(string key, Action<string, JsonField> apply)
         {
             if (remoteValue(key) is { Length: > 0 } text)
-                ForEachMember(key, JsonDecoder.DecodeText(text), apply);
+                Guarded(() => ForEachMember(JsonField.Parse(text, key), apply));
         }
 
-        void Regions(string key, string label, Action<bool, string, object?> apply) => Document(key, (region, entry) =>
+        void Regions(string key, string label, Action<bool, string, JsonField> apply) => Document(key, (region, entry) =>
         {
             if (!EnterRegion(region))
                 return;
             Log.Info($"mysdk: {label} country={region}");
-            var members = entry.AsObject();
+            ForEachMember(entry, (member, value) => apply(region == GameHelper.CountryDefault, member, value));
             _applied = true;
-            ForEachMember(
-                $"{key}.{region}", members, (member, value) => apply(region == GameHelper.CountryDefault, member, value));
         });
     }
 

@@ -13,7 +13,7 @@ public readonly record struct JsonField(object? Value, string Path)
         get
         {
             string path = Path;
-            return AsObject().Select(member => (member.Key, new JsonField(member.Value, $"{path}.{member.Key}")));
+            return Entries().Select(member => (member.Key, new JsonField(member.Value, $"{path}.{member.Key}")));
         }
     }
 
@@ -22,10 +22,13 @@ public readonly record struct JsonField(object? Value, string Path)
         get
         {
             string path = Path;
-            var items = Read(JsonValues.AsList);
+            var items = Value as IList<object?> ?? throw Expected("a list");
             return items.Select((item, index) => new JsonField(item, $"{path}[{index}]"));
         }
     }
+
+    /// <summary>None in place of a JSON null.</summary>
+    public JsonField? UnlessNull => Value is null ? null : this;
 
     public JsonField this[string name] => Optional(name) ?? throw Fault($"\"{name}\" is missing.");
 
@@ -39,28 +42,34 @@ public readonly record struct JsonField(object? Value, string Path)
     }
 
     public JsonField? Optional(string name) =>
-        AsObject().TryGetValue(name, out object? value) ? new(value, $"{Path}.{name}") : null;
+        Entries().TryGetValue(name, out object? value) ? new(value, $"{Path}.{name}") : null;
 
-    public string AsText() => Read(JsonValues.AsText);
+    /// <summary>A JSON null reads as the empty text.</summary>
+    public string AsText() => Value is null ? "" : Value as string ?? throw Expected("a text");
 
-    public int AsInt() => Read(JsonValues.AsInt);
+    /// <summary>From a number, with halves rounded to even, or from decimal text.</summary>
+    public int AsInt() => Value switch
+    {
+        double number when Math.Round(number) is >= int.MinValue and <= int.MaxValue => (int)Math.Round(number),
+        string text when int.TryParse(text, CultureInfo.InvariantCulture, out int number) => number,
+        _ => throw Expected("an integer"),
+    };
+
+    /// <summary>The field itself, once it is known to be an object.</summary>
+    public JsonField AsObject() => Value is IDictionary<string, object?> ? this : throw Expected("an object");
 
     /// <summary>The text form of a value of any type.</summary>
     public override string ToString() => Convert.ToString(Value, CultureInfo.InvariantCulture) ?? "";
 
-    private IDictionary<string, object?> AsObject() => Read(JsonValues.AsObject);
+    private IDictionary<string, object?> Entries() => (IDictionary<string, object?>)AsObject().Value!;
 
-    private T Read<T>(Func<object?, T> convert)
+    private InvalidDataException Expected(string kind) => Fault($"Expected {kind}, but found " + Value switch
     {
-        try
-        {
-            return convert(Value);
-        }
-        catch (FormatException exception)
-        {
-            throw Fault(exception.Message);
-        }
-    }
+        null => "null.",
+        IDictionary<string, object?> => "an object.",
+        IList<object?> => "a list.",
+        _ => $"\"{this}\".",
+    });
 
     private InvalidDataException Fault(string what) => new($"{Path}: {what}");
 }

@@ -69,14 +69,14 @@ public sealed class AdConfigTests : IDisposable
     {
         const string awkward = "cir:9\",\"delta\":7,\"x\":\"\\";
         var config = Loaded();
-        var condition = new Dictionary<string, object?> { ["start"] = 1.0, ["end"] = "4", ["full"] = awkward };
-        config.parSerSpecial(new Dictionary<string, object?> { ["data"] = new List<object?> { condition } });
+        string condition = JsonText.Object(("start", 1), ("end", "4"), ("full", awkward));
+        config.parSerSpecial(JsonField.Parse($"{{\"data\": [{condition}]}}", "special_con"));
         config.saveAllConfig();
 
         var saved = Assert.Single(Loaded().listSpecialShow);
         Assert.Equal((1, 4, 0, awkward), (saved.startCon, saved.endCon, saved.deltal4Show, saved.stepFull));
 
-        Assert.Throws<FormatException>(() => config.parSerSpecial(JsonDecoder.DecodeText("{\"data\": [5]}").AsObject()));
+        Assert.Throws<InvalidDataException>(() => config.parSerSpecial(JsonField.Parse("{\"data\": [5]}", "special_con")));
         Assert.Single(config.listSpecialShow);
 
         config.parSerSpecial(null);
