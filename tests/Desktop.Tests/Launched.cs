@@ -6,7 +6,7 @@ namespace Muster.Desktop.Tests;
 internal sealed class Launched : IDisposable
 {
     // Only there to turn a hang into a failure.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly Process _process;
     private readonly Task<string> _output;
