@@ -1,4 +1,5 @@
 using Muster.LocalServices;
+using quonda.sdk;
 
 namespace Muster.Content;
 
@@ -21,13 +22,18 @@ internal static class AudioAdCard
 
         var action = tile.Button(companion.Action, Paint.Blue, 46, 4, 144, 76, companion.Action).Hidden();
         action.Clicked += companion.OnAction;
-        root.Add(new Progress(ad, bar, action.Entity, companion.ActionAfterSeconds));
+        var spot = root.Add(new Speaker { Clip = Catalog.Clip("ad_jingle"), Loop = true, Volume = 0, BypassesMixer = true });
+        root.Add(new Progress(ad, bar, spot, action.Entity, companion.ActionAfterSeconds));
     }
 
-    private sealed class Progress(SimulatedAd ad, UiImage bar, Entity action, float actionAfterSeconds) : Component
+    private sealed class Progress(SimulatedAd ad, UiImage bar, Speaker spot, Entity action, float actionAfterSeconds) : Component
     {
+        protected override void OnShow() => spot.Play();
+
         protected override void OnStep()
         {
+            // The spot takes up as much sound as the game has given way, so muting it is handing that back.
+            spot.Volume = PlayerPrefsUtil.MusicSetting == 1 ? 1 - World.Current.Mixer.Volume : 0;
             bar.Fill = ad.SecondsShown / SimulatedAd.AudioSeconds;
             action.Active = ad.SecondsShown >= actionAfterSeconds;
         }

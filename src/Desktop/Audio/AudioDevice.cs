@@ -37,7 +37,7 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
             _voices[clip] = voices = LoadVoices(clip);
         var oldest = voices.Dequeue();
         voices.Enqueue(oldest);
-        Raylib.SetSoundVolume(oldest, volume);
+        Raylib.SetSoundVolume(oldest, volume * _mixer.Volume);
         Raylib.PlaySound(oldest);
     }
 
@@ -61,12 +61,12 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
 
     public void Update(bool muted)
     {
-        Raylib.SetMasterVolume(muted || _mixer.IsPaused ? 0 : _mixer.Volume * Headroom);
+        Raylib.SetMasterVolume(muted || _mixer.IsPaused ? 0 : Headroom);
         if (_mixer.IsPaused)
             return;
 
         foreach (var (speaker, stream) in _streams)
-            stream.Feed(speaker.Volume);
+            stream.Feed(speaker.Volume * (speaker.BypassesMixer ? 1 : _mixer.Volume));
     }
 
     public void Dispose()

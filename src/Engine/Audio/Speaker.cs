@@ -9,6 +9,9 @@ public sealed class Speaker : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>The clip keeps its volume when the mixer is turned down.</summary>
+    public bool BypassesMixer { get; init; }
+
     /// <summary>Started and not stopped since.</summary>
     public bool IsPlaying { get; private set; }
 
