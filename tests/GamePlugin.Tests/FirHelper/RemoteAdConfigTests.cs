@@ -52,20 +52,28 @@ public sealed class RemoteAdConfigTests
     }
 
     [Theory]
-    [InlineData("'fullDeltatime': 'soon', 'step_show_full': 6, 'maskAdsStatus': 1e99, 'special_con': {'data': 1},", "")]
-    [InlineData(
-        "'step_show_full': 'cir:77,,x#re:-1', 'step_show_gift': null, 'steplevel_showfull': ';;;&', 'ad_va_divide': 0,", "")]
-    [InlineData("", "'ads_region2_android': '{{not json', 'cf_ads_placement': [1, 2], 'yandex_ad_placement': {'default': 4},")]
-    [InlineData("", "'admob_defaultid_android': {'applovin': {'cf_full': 7}, 'iron': []}, 'mytarget_ad_placement': 'null',")]
-    [InlineData("", "'cf_ids_placement': {'cf_full': {'full_default': {'idx_high_priority': 'x'}, 'a,b': {'list': '#;,'}}},")]
-    public void MalformedValuesSpoilNothingElse(string settings, string remote)
+    [InlineData("'fullDeltatime': 'soon'", "", "ads_region_android.default.fullDeltatime")]
+    [InlineData("'step_show_full': 6", "", "ads_region_android.default.step_show_full")]
+    [InlineData("'maskAdsStatus': 1e99", "", "ads_region_android.default.maskAdsStatus")]
+    [InlineData("'special_con': {'data': 1}", "", "ads_region_android.default.special_con")]
+    [InlineData("", "'ads_region2_android': '{{not json',", "ads_region2_android")]
+    [InlineData("", "'yandex_ad_placement': {'default': 4},", "yandex_ad_placement.default")]
+    [InlineData("", "'admob_defaultid_android': {'applovin': {'cf_full': 7}},", "admob_defaultid_android.applovin.cf_full")]
+    [InlineData("", "'cf_ids_placement': {'cf_full': {'full_default': {}}},", "cf_ids_placement.cf_full.full_default")]
+    [InlineData("'step_show_full': 'cir:77,,x#re:-1', 'step_show_gift': null, 'steplevel_showfull': ';;;&'", "", null)]
+    [InlineData("'ad_va_divide': 0", "'cf_ids_placement': {'cf_full': {'a,b': {'list': '#;,'}}},", null)]
+    public void AWrongShapeEndsTheWorkUnsavedAndNoValueStopsTheAds(string settings, string remote, string? fault)
     {
-        using var game = new AdsApp(settings + "'giftTotalOfday': 7", remote + "'time_splash_scr': 4");
+        using var game = new AdsApp(
+            "'giftDeltatime': 7, " + settings, remote + "'time_splash_scr': 4", prefs: "'mem_countryCode': 'us'");
 
-        foreach (int videosLeft in (int[])[7, 6])
+        for (int run = 0; run < 2; run++)
         {
             game.Start();
-            Assert.Equal((videosLeft, 4), (game.Ads.countGiftShowOfDay, Host.Prefs.GetInt("time_splash_scr")));
+            Assert.Equal(7000, game.Ads.currConfig.giftDeltatime);
+            Assert.Equal(fault is null ? 7000 : 5000, Host.Prefs.GetInt("cf_giftDeltatime"));
+            Assert.Equal(fault is null, Host.Prefs.HasKey("time_splash_scr"));
+            Assert.Equal(fault is not null, game.App.LogLines.Any(line => line.StartsWith("mysdk: ex=" + fault)));
             Assert.Equal(AdsHelper.GiftStarted, game.AskVideo());
             game.WatchAll();
             Assert.True(game.AskInterstitial());

@@ -52,7 +52,7 @@ public sealed partial class AdConfigParser
         if (adapter is null)
             return;
 
-        ForEachMember(ids, (name, id) =>
+        foreach (var (name, id) in ids.Members)
         {
             if (name.Contains("cf_banner"))
                 adapter.setBannerId(id.AsText());
@@ -62,7 +62,8 @@ public sealed partial class AdConfigParser
                 adapter.setFullId(id.AsText());
             else if (name.Contains("cf_gift"))
                 adapter.setGiftId(id.AsText());
-        });
+        }
+
         _applied = true;
 
         void SetOpenAdId(string id)
@@ -76,9 +77,7 @@ public sealed partial class AdConfigParser
     {
         if (!PlacementReceivers.TryGetValue(format, out var receive))
             return;
-        var records = new List<string>();
-        ForEachMember(placements, (name, entry) => records.Add(PlacementRecord(name, entry)));
-        receive(_ads, string.Join('#', records));
+        receive(_ads, string.Join('#', placements.Members.Select(entry => PlacementRecord(entry.Name, entry.Field))));
         _applied = true;
     }
 }

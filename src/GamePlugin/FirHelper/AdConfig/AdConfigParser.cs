@@ -3,8 +3,8 @@ using MyJson;
 namespace quonda.sdk;
 
 /// <summary>
-/// Applies the six remote documents of ad settings. Whatever has the wrong shape is logged and skipped by itself, be it a
-/// document, an entry or one member, so that a slip in one place costs no other setting.
+/// Applies the six remote documents of ad settings. The first value of a wrong shape is an <see cref="InvalidDataException"/>:
+/// what came before it stays written, but the orchestrator is not told.
 /// </summary>
 public sealed partial class AdConfigParser
 {
@@ -19,24 +19,6 @@ public sealed partial class AdConfigParser
     {
         if (AdsHelper.Instance is { } ads)
             new AdConfigParser(ads).ApplyDocuments(remoteValue);
-    }
-
-    private static void ForEachMember(JsonField value, Action<string, JsonField> apply)
-    {
-        foreach (var (name, member) in value.Members)
-            Guarded(() => apply(name, member));
-    }
-
-    private static void Guarded(Action apply)
-    {
-        try
-        {
-            apply();
-        }
-        catch (InvalidDataException exception)
-        {
-            Log.Warning($"mysdk: ex={exception.Message} It is ignored.");
-        }
     }
 
     private void ApplyDocuments(Func<string, string> remoteValue)
@@ -56,8 +38,10 @@ public sealed partial class AdConfigParser
 
         void Document(string key, Action<string, JsonField> apply)
         {
-            if (remoteValue(key) is { Length: > 0 } text)
-                Guarded(() => ForEachMember(JsonField.Parse(text, key), apply));
+            if (remoteValue(key) is not { Length: > 0 } text)
+                return;
+            foreach (var (name, entry) in JsonField.Parse(text, key).Members)
+                apply(name, entry);
         }
 
         void Regions(string key, string label, Action<bool, string, JsonField> apply) => Document(key, (region, entry) =>
@@ -65,7 +49,8 @@ public sealed partial class AdConfigParser
             if (!EnterRegion(region))
                 return;
             Log.Info($"mysdk: {label} country={region}");
-            ForEachMember(entry, (member, value) => apply(region == GameHelper.CountryDefault, member, value));
+            foreach (var (member, value) in entry.Members)
+                apply(region == GameHelper.CountryDefault, member, value);
             _applied = true;
         });
     }
