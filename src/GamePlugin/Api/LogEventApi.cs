@@ -71,7 +71,13 @@ public sealed partial class LogEventApi
     public void LogEvent(MyEventLog eventLog, string jsonData, bool isFoceLog = false)
     {
         string server = Host.Prefs.GetString("mem_url_log", AppConfig.urlLogEvent);
-        if (server.Length > 0 && Host.Prefs.GetInt("mem_flag_log", 1) == 1)
+        if (server.Length == 0 || Host.Prefs.GetInt("mem_flag_log", 1) != 1)
+            return;
+
+        // A record keeps its address for good: with one that leads nowhere it would hold up every later record for days.
+        if (WebAddress.Parse(server) is null)
+            Log.Warning($"The {eventLog} record is dropped: the event log's address is not a web address.");
+        else
             SendNew($"{server}/{eventLog}?{Query()}", jsonData);
     }
 

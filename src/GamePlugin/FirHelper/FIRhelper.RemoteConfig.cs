@@ -51,8 +51,7 @@ public sealed partial class FIRhelper
     {
         if (Host.Prefs.GetInt("lv_show_request_idfa", 2) > 0)
             RemoteKey.CopyInteger("level_show_request_IDFA_iOS", "lv_show_request_idfa");
-        if (RemoteKey.CopyText("cf_ads_placement") is { } rules)
-            AdsHelper.Instance?.parserConfigAdsPlacement(rules);
+        ApplyPlacementRules();
         RemoteKey.CopyText("LvShowRate", "mem_lv_showrate");
         RemoteKey.CopyIntegers("cf_count_open_checkcon", "cf_lv_checkcon");
         RemoteKey.CopyIntegers("cf_adcanvas_enable", "cf_adcanvas_alshow", "cf_adcanvas_click");
@@ -70,6 +69,14 @@ public sealed partial class FIRhelper
             ApplyBillboardKeys(billboards);
         if (RemoteKey.CopyText("cf_list_adaudio") is { } rotation)
             AdAudioHelper.Instance?.initListAdAu(rotation);
+    }
+
+    // Saved rules take the place of all earlier ones at the next start, so faulty ones are not saved.
+    private static void ApplyPlacementRules()
+    {
+        if (RemoteKey.Text(AdsHelper.PlacementRulesKey) is { } rules
+            && (AdsHelper.Instance?.parserConfigAdsPlacement(rules) ?? true))
+            Host.Prefs.SetString(AdsHelper.PlacementRulesKey, rules);
     }
 
     private static void ApplyBillboardKeys(AdCanvasHelper billboards)

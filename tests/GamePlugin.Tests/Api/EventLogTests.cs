@@ -113,11 +113,12 @@ public sealed class EventLogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void WithoutAnAddressOrTheFlagNothingIsSentOrKept(bool hasAddress, int flag)
+    [InlineData("", 1)]
+    [InlineData("not an address", 1)]
+    [InlineData(null, 0)]
+    public void WithoutAnAddressOrTheFlagNothingIsSentOrKept(string? address, int flag)
     {
-        _app.With("prefs.json", new { mem_url_log = hasAddress ? _server.Url : "", mem_flag_log = flag }).Start().Run(3);
+        _app.With("prefs.json", new { mem_url_log = address ?? _server.Url, mem_flag_log = flag }).Start().Run(3);
         GameRes.AddRes("gems", 5);
         _app.Quit();
 

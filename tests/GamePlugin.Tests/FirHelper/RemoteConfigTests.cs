@@ -26,8 +26,7 @@ public sealed class RemoteConfigTests : IDisposable
     public void TheGuidesExampleAppliesAndHoldsWithoutTheFile()
     {
         using var server = new LoopbackServer(_ => ServerReply.Picture(4));
-        string example = Regex.Match(Guide, "## remote-config.json.*?```json(.*?)```", RegexOptions.Singleline).Groups[1].Value;
-        Fetch(example.Replace("http://127.0.0.1:8080", server.Url));
+        Fetch(Example("## remote-config.json").Replace("http://127.0.0.1:8080", server.Url));
         Assert.Contains("mysdk: parserConfig1", _app.LogLines);
         Assert.True(PromptIsUp);
         Assert.Equal([1, 0], AdAudioHelper.Instance!.ListTypeAdUse);
@@ -44,6 +43,20 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.NotNull(FIRhelper.Instance!.getGamePromo());
         Assert.False(PromptIsUp);
         _app.RunUntil(() => World.Current.Root.Find<WrapperChoiseLang>(shownOnly: true) is not null);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"cl_menu":{"num":"many"}}""")]
+    public void TheGuidesAdExampleAppliesAndItsRulesOutliveMalformedOnes(string malformed)
+    {
+        Fetch(Example("### Ad documents"));
+        Assert.DoesNotContain(_app.LogLines, line => line.Contains("ex="));
+        Assert.Equal([6, 9], AdsHelper.Instance.currConfig.fullStepShowCircle);
+
+        Fetch(new { cf_ads_placement = malformed });
+        Fetch("{}");
+        Assert.Equal(0, AdsHelper.Instance.getCfAdsPlacement("full_startgame", 1)!.flagShow);
     }
 
     [Fact]
@@ -122,6 +135,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.NotEmpty(token);
         Assert.DoesNotContain(token, File.ReadAllText(_app.Folder["game.log"]) + File.ReadAllText(_app.Folder["services.jsonl"]));
     }
+
+    private static string Example(string heading) =>
+        Regex.Match(Guide, heading + ".*?```json(.*?)```", RegexOptions.Singleline).Groups[1].Value;
 
     private void Fetch(object remote) => _app.With(Remote, remote).Start().Step(6);
 }

@@ -19,7 +19,8 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>Merges {"name,name": {"flag": 1, ...}, ...}. The rules before a fault stay.</summary>
-    public void parserConfigAdsPlacement(string data)
+    /// <returns>Whether there was no fault.</returns>
+    public bool parserConfigAdsPlacement(string data)
     {
         try
         {
@@ -35,10 +36,13 @@ public sealed partial class AdsHelper
                 foreach (string name in others)
                     listAdCf.TryAdd(name, rule.Copy());
             }
+
+            return true;
         }
         catch (InvalidDataException exception)
         {
             Log.Error("mysdk: ads helper parserConfigAdsPlacement ex=" + exception.Message);
+            return false;
         }
     }
 

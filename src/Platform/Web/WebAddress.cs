@@ -1,6 +1,6 @@
-namespace Muster.LocalServices;
+namespace Muster.Platform;
 
-internal static class WebAddress
+public static class WebAddress
 {
     /// <summary>None unless it is a whole http or https address.</summary>
     public static Uri? Parse(string url) =>
