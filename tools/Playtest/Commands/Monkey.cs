@@ -1,10 +1,13 @@
 using System.CommandLine;
 using System.Text.Json;
+using quonda.sdk;
 
 namespace Muster.Playtest;
 
 public static class Monkey
 {
+    private static bool IsRefused => SDKManager.Instance.PopupLoseConnection is { IsLive: true };
+
     /// <summary>Presses and drags at random, then has a player finish a level to prove that this led to no dead end.</summary>
     public static Attempt Play(Session session, int minutes, int seed)
     {
@@ -30,7 +33,10 @@ public static class Monkey
             session.Wait(dice.Chance(0.05f) ? 4 : dice.Between(0, 0.4f));
         }
 
-        return new Player(session).PlayAttempt();
+        var player = new Player(session);
+        if (!Host.Device.IsOnline)
+            Reconnect(session, player);
+        return player.PlayAttempt();
     }
 
     internal static Command Define()
@@ -44,6 +50,18 @@ public static class Monkey
             Console.WriteLine(JsonSerializer.Serialize(Play(session, parsed.GetValue(minutes)!.Value, setup.Seed), JsonSerializerOptions.Web));
         });
         return command;
+    }
+
+    /// <summary>
+    /// Offline, the game lets only a new player on. That is no dead end if its refusal can be dismissed without a connection,
+    /// and play goes on once there is one again.
+    /// </summary>
+    private static void Reconnect(Session session, Player player)
+    {
+        player.PlayUntil(() => IsRefused || Player.IsRunning);
+        player.PlayUntil(() => IsRefused || Player.Result is not null);
+        player.PlayUntil(() => !IsRefused);
+        session.App.Services.Settings.Online = true;
     }
 
     private static Vector2 Anywhere(Dice dice) =>
