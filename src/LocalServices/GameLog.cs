@@ -8,12 +8,14 @@ public sealed class GameLog : IDisposable
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
 
+    private const int LongestEntry = 16_000;
+
     private readonly RollingFile _file;
     private readonly TimeProvider _time;
 
     public GameLog(DataFolder folder, TimeProvider time)
     {
-        string path = folder.PathOf(FileName);
+        string path = Debris.MakeWayFor(folder.PathOf(FileName));
         RollingFile.TryMove(path, folder.PathOf(PreviousFileName));
         RollingFile.TryMove(RollingFile.OlderPart(path), RollingFile.OlderPart(folder.PathOf(PreviousFileName)));
         (_file, _time) = (new RollingFile(path), time);
@@ -28,5 +30,8 @@ public sealed class GameLog : IDisposable
 
     private void Write(LogEntry entry) =>
         _file.WriteLine(
-            string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {entry.Level} {entry.Text}"));
+            string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {entry.Level} {Cut(entry.Text)}"));
+
+    // A warning may quote a damaged value of any size, which must not roll the rest of the log away.
+    private static string Cut(string text) => text.Length > LongestEntry ? text[..LongestEntry] + "..." : text;
 }

@@ -25,7 +25,7 @@ public sealed partial class LocalSettings
     public static LocalSettings Load(DataFolder folder)
     {
         string path = folder.PathOf(FileName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return new();
 
         try

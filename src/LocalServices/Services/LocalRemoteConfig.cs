@@ -41,7 +41,7 @@ internal sealed class LocalRemoteConfig(LocalHost host) : IRemoteConfig
     {
         string path = host.Folder.PathOf(FileName);
         var values = new Dictionary<string, string>();
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return values;
 
         try

@@ -18,8 +18,8 @@ public sealed class DataFolder : IDisposable
             Root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
 
             // An old lock file may be writable in a folder that no longer is.
-            File.Create(PathOf(".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-            _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.Create(Debris.MakeWayFor(PathOf(".probe")), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            _lock = new FileStream(Debris.MakeWayFor(PathOf(".lock")), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {

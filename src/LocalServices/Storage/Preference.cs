@@ -20,7 +20,7 @@ internal readonly record struct Preference(PreferenceKind Kind, double Number = 
         string raw = json.GetRawText();
         return json.ValueKind switch
         {
-            JsonValueKind.String => new(PreferenceKind.Text, Text: json.GetString()!),
+            JsonValueKind.String when TextOf(json) is { } text => new(PreferenceKind.Text, Text: text),
             JsonValueKind.Number when json.TryGetInt32(out int whole) => new(PreferenceKind.Integer, whole),
             JsonValueKind.Number when json.TryGetSingle(out float real) && float.IsFinite(real) && HasFloatForm(raw) =>
                 new(PreferenceKind.Float, real),
@@ -48,6 +48,19 @@ internal readonly record struct Preference(PreferenceKind Kind, double Number = 
             default:
                 json.WriteRawValue(Text);
                 break;
+        }
+    }
+
+    /// <summary>None for half a surrogate pair, which JSON can spell but the reader refuses.</summary>
+    private static string? TextOf(JsonElement json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -17,6 +17,8 @@ internal sealed class PreferenceFile(string path)
     /// <summary>The backup also stands in for a missing file: the last run may have ended just after setting one aside.</summary>
     public Dictionary<string, Preference> Load()
     {
+        Debris.MakeWayFor(_backup);
+        Debris.MakeWayFor(AtomicFile.Draft(path));
         if (Read(path) is { } values)
             return values;
         if (Read(_backup) is not { } restored)
@@ -58,25 +60,8 @@ internal sealed class PreferenceFile(string path)
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFault())
         {
-            Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {SetAside(file)}: {exception.Message}");
+            Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Debris.SetAside(file)}: {exception.Message}");
             return null;
-        }
-    }
-
-    private static string SetAside(string file)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{file}.damaged-{number}")
-            .First(name => !Path.Exists(name));
-        try
-        {
-            // Moves a file too, and copes with a folder of that name.
-            Directory.Move(file, aside);
-            return Path.GetFileName(aside);
-        }
-        catch (Exception exception) when (exception.IsFileFault())
-        {
-            throw new StartupException($"{file} is damaged and cannot be set aside: {exception.Message}", exception);
         }
     }
 }

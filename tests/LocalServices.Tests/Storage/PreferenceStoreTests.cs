@@ -75,6 +75,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("1e999")]
     [InlineData("null")]
     [InlineData("[1]")]
+    [InlineData("\"\\ud800\"")]
     public void AWronglyTypedKeyReadsAsTheDefaultIsReportedOnceAndKept(string value)
     {
         File.WriteAllText(_folder["prefs.json"], $"{{\"gold\": {value}, \"level\": 4}}");
@@ -93,10 +94,10 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Session(store => store.SetInt("gold", 1));
         string saved = File.ReadAllText(_folder["prefs.json"]);
-        var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
 
         Session(store =>
         {
+            var obstacle = Directory.CreateDirectory(_folder["prefs.json.tmp"]);
             store.SetInt("gold", 2);
             store.Save();
             store.Save();
