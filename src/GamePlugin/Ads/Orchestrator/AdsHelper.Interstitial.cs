@@ -99,7 +99,7 @@ public sealed partial class AdsHelper
             bool isNative = id is AdNetworkId.AdmobNativeFull or AdNetworkId.MaxPlugin;
             bool started = isNative
                 ? adapter.getNativeFullLoaded(placement) > 0
-                    && adapter.showNativeFull(placement, false, Host.Prefs.GetInt("cf_time_close_ntfull", 5), 0, true, callback)
+                    && adapter.showNativeFull(placement, false, NativeCloseTime("cf_time_close_ntfull", 5), 0, true, callback)
                 : adapter.getFullLoaded(placement) > 0 && adapter.showFull(placement, false, delay, callback);
             if (!started)
                 continue;

@@ -4,6 +4,8 @@ public sealed partial class AdsHelper
 {
     public const string OpenAdIdKey = "mem_df0_open_id";
 
+    private const int LongestCloseSeconds = 60;
+
     public string OpenAdIdAndroid = "";
 
     private readonly List<AdsBase> listStepShowNative = [];
@@ -44,6 +46,16 @@ public sealed partial class AdsHelper
     }
 
     public bool showOpenAds() => adsToponMe?.showSplashAds() ?? false;
+
+    /// <summary>The seconds before a native full-screen ad can be closed. Until then the player can do nothing else.</summary>
+    private static int NativeCloseTime(string key, int standard)
+    {
+        int seconds = Host.Prefs.GetInt(key, standard);
+        if (seconds <= LongestCloseSeconds)
+            return seconds;
+        Log.Warning($"\"{key}\" is ignored, as it is above {LongestCloseSeconds} s.");
+        return standard;
+    }
 
     private AdsBase? NativeAdapter()
     {

@@ -163,7 +163,7 @@ public sealed partial class AdsHelper
             {
                 AdNetworkId.AdmobLow => !lowFloorBarred && adapter.showFull(placement, true, 0, callback),
                 AdNetworkId.AdmobNativeFull or AdNetworkId.MaxPlugin => adapter.showNativeFull(
-                    placement, true, Host.Prefs.GetInt("cf_time_close_ntfull2", 3), timeDelay, request.ClosesOnClick, callback),
+                    placement, true, NativeCloseTime("cf_time_close_ntfull2", 3), timeDelay, request.ClosesOnClick, callback),
                 AdNetworkId.AdmobOpenAd or AdNetworkId.MaxPluginOpenAd => adapter.showOpenAd(placement, true, true, callback),
                 _ => false,
             };
