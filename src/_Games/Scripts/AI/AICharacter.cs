@@ -15,7 +15,7 @@ public abstract class AICharacter : Controller
     public Entity? holderIOS;
     public AnimatorHandle? animatorHandleIOS;
     public required SpriteBar spriteBar;
-    public BattleController battleController = null!;
+    public BattleController? battleController;
     public State? currentState;
     public ChaseState chaseState = null!;
     public AttackState attackState = null!;

@@ -29,7 +29,7 @@ public sealed class AllyCharacter : AICharacter
         if (!isActive)
             return;
         base.OnTakeDamage(info);
-        battleController.OnAllyTakeDamage(info);
+        battleController?.OnAllyTakeDamage(info);
     }
 
     public override void Die(bool deactiveCharacter)
@@ -37,14 +37,14 @@ public sealed class AllyCharacter : AICharacter
         if (!isActive)
             return;
         base.Die(deactiveCharacter);
-        battleController.OnAllyDie(this);
+        battleController?.OnAllyDie(this);
     }
 
     public override void UpdateLogic() { }
 
     public override void UpdatePhysic() { }
 
-    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController.enemyCrowd);
+    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController?.enemyCrowd);
 
     public override void Celebration()
     {

@@ -11,7 +11,7 @@ public sealed class EnemyCharacter : AICharacter
         if (!isActive)
             return;
         base.OnTakeDamage(info);
-        battleController.OnEnemyTakeDamage(info);
+        battleController?.OnEnemyTakeDamage(info);
     }
 
     public override void Die(bool deactiveCharacter)
@@ -19,14 +19,14 @@ public sealed class EnemyCharacter : AICharacter
         if (!isActive)
             return;
         base.Die(deactiveCharacter);
-        battleController.RemoveEnemy(this);
+        battleController?.RemoveEnemy(this);
     }
 
     public override void UpdateLogic() { }
 
     public override void UpdatePhysic() { }
 
-    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController.allyFighter);
+    public override ReadOnlySpan<AICharacter> GetTargets() => CollectionsMarshal.AsSpan(battleController?.allyFighter);
 
     public override void Celebration()
     {

@@ -103,5 +103,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         listDespawn.Clear();
         chasers.Clear();
         runners.Clear();
+
+        // A character may wait in the pool for many levels, and would keep the whole of its last arena in memory.
+        var pool = GamePools.Character.Entity;
+        pool.FindAll<AICharacter>().ForEach(unit => unit.battleController = null);
+        pool.FindAll<AllyRunner>().ForEach(runner => runner.endingDefend = null);
+        pool.FindAll<EnemyChaser>().ForEach(chaser => chaser.endingDefend = null);
     }
 }
