@@ -80,6 +80,17 @@ public sealed class BackwardLevelTests : IDisposable
     }
 
     [Fact]
+    public void AGateArmsCountsAndPlacesEveryRecruit()
+    {
+        _app.Play("{ length: 100, track: [{ at: 0, kind: gates, left: x3, right: x3 }] }", runners: 10, waves: []);
+        _app.RunUntil(() => Crowd.crowd.Count > 10);
+
+        Assert.Equal("30", Crowd.displayAmount.txtDisplay.Text);
+        Assert.Equal(30, Crowd.crowd.Where(member => member.hasSlot).DistinctBy(member => member.slot).Count());
+        Assert.All(Crowd.crowd, member => Assert.IsType<CrossBow>(member.allyShooter.currentWeapon));
+    }
+
+    [Fact]
     public void AnOverrunStandEndsWithTheScriptedSurvivorsInTheBattle()
     {
         _app.Play(Short, runners: 20, waves: []).RunToEnd();

@@ -30,6 +30,7 @@ public sealed class CrowdController : Singleton<CrowdController>
     public float timeRegen;
 
     private readonly HexFormation _hexagon = new();
+    private bool _isRecruiting;
 
     public ReadOnlySpan<Vector3> formation => _hexagon.Slots;
 
@@ -61,9 +62,29 @@ public sealed class CrowdController : Singleton<CrowdController>
         crowd.Add(runner);
         ShowCount();
         runner.Entity.SetParent(holder);
+        if (_isRecruiting)
+            return;
+
         UpdateCrowd();
         if (GameManager.IsBackward)
             UpdateFormation();
+    }
+
+    /// <summary>Collects many runners and leaves the regrouping to the caller: one after each would stall the step.</summary>
+    public void Recruit(IEnumerable<AllyRunner> runners)
+    {
+        _isRecruiting = true;
+        try
+        {
+            foreach (var runner in runners)
+                runner.OnCollect(playSound: false);
+        }
+        finally
+        {
+            _isRecruiting = false;
+        }
+
+        UpdateCrowd();
     }
 
     public void RemoveAlly(AllyRunner runner)

@@ -48,8 +48,7 @@ public sealed class GateItem : Component
         }
         else
         {
-            for (int left = typeGate == MathType.Add ? amount : members.Count * (amount - 1); left > 0; left--)
-                AddMember(crowd);
+            crowd.Recruit(NewRunners(crowd, typeGate == MathType.Add ? amount : members.Count * (amount - 1)));
             if (burst is not null)
                 GamePools.PlayEffect(burst, members[^1].Entity.Position);
         }
@@ -77,11 +76,14 @@ public sealed class GateItem : Component
         Spawn(CrowdController.Instance);
     }
 
-    private void AddMember(CrowdController crowd)
+    private IEnumerable<AllyRunner> NewRunners(CrowdController crowd, int count)
     {
         var middle = crowd.centerChar?.Entity.LocalPosition ?? default;
-        var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, middle);
-        runner.Entity.Rotation = Entity.Parent!.Rotation;
-        runner.OnCollect(playSound: false);
+        for (int i = 0; i < count; i++)
+        {
+            var runner = AllyRunner.Spawn(allyObj[Dice.Play.Between(0, 2)], crowd.holder, middle);
+            runner.Entity.Rotation = Entity.Parent!.Rotation;
+            yield return runner;
+        }
     }
 }

@@ -112,10 +112,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         SortModules();
     }
 
-    protected override void OnStart()
-    {
-        AdCanvasHelper.InitClick(true, BillboardReach, "");
-    }
+    protected override void OnStart() => AdCanvasHelper.InitClick(true, BillboardReach, "");
 
     private int NextTheme()
     {
