@@ -38,12 +38,14 @@ internal static class Landforms
 
     /// <summary>A ball of leaves round the origin, paler on top: 36 triangles.</summary>
     public static MeshBuilder Crown(this MeshBuilder b, float radius, Rgba color, int seed = 0) => b.Scaled(radius).Mound(
-        7, seed, 0.08f, new(0.5f, -0.8f), new(1, -0.2f, color.Darker(0.08f)), new(0.78f, 0.55f, color), new(0, 0.95f, color.Lighter(0.14f)));
+        7, seed, 0.08f, new(0.5f, -0.8f), new(1, -0.2f, color.Darker(0.08f)), new(0.78f, 0.55f, color),
+        new(0, 0.95f, color.Lighter(0.14f)));
 
     public static MeshBuilder Boulder(this MeshBuilder b, float radius, Rgba color, Rgba top, int seed = 0) =>
         b.Scaled(radius).Mound(5, seed, 0.2f, new(1, 0), new(0.78f, 0.75f, color), new(0, 1.05f, top));
 
-    public static MeshBuilder Post(this MeshBuilder b, float radius, float height, Rgba color, int sides = 5, float taper = 0.7f) =>
+    public static MeshBuilder Post(
+        this MeshBuilder b, float radius, float height, Rgba color, int sides = 5, float taper = 0.7f) =>
         b.Lathe(color, sides, smooth: false, new(radius, 0), new(radius * taper, height));
 
     /// <summary>Something flat on the ground, such as a shadow or water; a higher layer covers a lower one.</summary>
@@ -74,7 +76,8 @@ internal static class Landforms
         b.At(0, eaves + 0.5f, -size.Z / 2 - Film).Glowing().Pane(1.6f, 1.6f, window);
         return b.BothSides(side =>
         {
-            side.Prism(roof, size.Z + 1.4f, new(0, ridge), new(half + 1, eaves - 0.9f), new(half + 1.3f, eaves), new(0, ridge + 1.1f));
+            side.Prism(roof, size.Z + 1.4f, new(0, ridge), new(half + 1, eaves - 0.9f),
+                new(half + 1.3f, eaves), new(0, ridge + 1.1f));
             side.At(half * 0.62f, eaves * 0.55f, -size.Z / 2 - Film).Glowing().Pane(1.3f, 1.5f, window);
             foreach (float z in (float[])[-size.Z / 4, size.Z / 4])
                 side.At(half + Film, eaves * 0.5f, z).Turned(0, -90, 0).Glowing().Pane(1.5f, 1.5f, window);

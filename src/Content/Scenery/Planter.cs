@@ -69,6 +69,6 @@ public sealed class Planter(Theme theme, Survey survey)
     private static Matrix4x4 Placement(Vector2 spot, float yaw, float scale) =>
         Matrices.Compose(new Vector3(spot.X, Road.Ground, spot.Y), Angles.Yaw(yaw), new Vector3(scale));
 
-    /// <summary>Props of one size: how densely they are tried, and how much room they leave between themselves and the level.</summary>
+    /// <summary>Props of one size: how densely they are tried, and how far from the level their edges lie.</summary>
     private sealed record Stratum(Prop[] Props, float Spacing, float LeastGap, float MostGap, float Range);
 }

@@ -3,7 +3,7 @@ namespace Muster.Content;
 /// <summary>A prop at its place in the world, seen from no further away than its range.</summary>
 public readonly record struct Planting(Prop Prop, Matrix4x4 Placement, float Range);
 
-/// <summary>Shows the props planted on a piece of land. They share few meshes, so a whole landscape takes few draw calls.</summary>
+/// <summary>Shows the props planted on a piece of land. They share few meshes, so a landscape takes few draw calls.</summary>
 public sealed class Plot : Visual
 {
     // A prop grows out of the ground over the last of its range. Else it would pop up, in fog colour, before the skyline.

@@ -1,6 +1,6 @@
 namespace Muster.Content;
 
-/// <summary>The strip of land to the right of a stretch of track. It is planted anew for each level, in that level's theme.</summary>
+/// <summary>The strip of land to the right of a stretch of track. It is planted anew in each level's theme.</summary>
 public sealed class SideTile(Plot plot, int variant, float length, int? sight) : Component
 {
     private const float Width = 75;

@@ -14,7 +14,8 @@ internal static class TreasureIsland
 
     public static Mesh Ship { get; } = Mesh.Build(b =>
     {
-        b.Scaled(1, 1, 0.42f).Mound(8, 0, 0, new(3.4f, 0), new(4.6f, 1.4f, Hues.Leather), new(4.8f, 1.9f, Hues.Gold), new(0, 1.7f, Hues.Wood));
+        b.Scaled(1, 1, 0.42f)
+            .Mound(8, 0, 0, new(3.4f, 0), new(4.6f, 1.4f, Hues.Leather), new(4.8f, 1.9f, Hues.Gold), new(0, 1.7f, Hues.Wood));
         b.At(2.8f, 2.2f, 0).Box(1.9f, 1.2f, 2.4f, Hues.Leather, 0.15f);
         b.Post(0.2f, 9, Hues.Leather).At(0, 8.6f, 0).Prism(Livery.Ally.Main, 0.1f, new(0, -0.6f), new(0, 0.6f), new(2, 0));
         b.At(0, 0, -0.3f).Glowing(0.6f).Prism(Rgba.White, 0.1f, new(-2.4f, 3), new(2.2f, 3), new(1.6f, 7.6f), new(-1.8f, 7.6f));

@@ -27,7 +27,8 @@ public static class TreasurePieces
     {
         objOnMap =
         [
-            Still<StartPoint>(Start, walkable: true, b => b.Patch(1.3f, Rgba.White, 1, 16).Patch(1.05f, Livery.Ally.Light, 2, 16)),
+            Still<StartPoint>(Start, walkable: true,
+                b => b.Patch(1.3f, Rgba.White, 1, 16).Patch(1.05f, Livery.Ally.Light, 2, 16)),
             Still<EndPoint>(EndPoint.TypeId, walkable: true, Chest),
             Still<WallObject>(Bush, walkable: false, Hedge),
             Still<WallObject>(Rock, walkable: false, Boulders),

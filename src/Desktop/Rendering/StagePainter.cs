@@ -106,7 +106,8 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
 
         Triangles += skyline.Triangles;
         Rlgl.EnableColorBlend();
-        _shader.Draw(skyline, [Instance.Of(Matrix4x4.CreateTranslation(_view.Eye with { Y = _view.Eye.Y * SkylineRise }), Rgba.White)]);
+        var center = _view.Eye with { Y = _view.Eye.Y * SkylineRise };
+        _shader.Draw(skyline, [Instance.Of(Matrix4x4.CreateTranslation(center), Rgba.White)]);
         Rlgl.DisableColorBlend();
     }
 

@@ -44,7 +44,8 @@ public sealed class TreasureHuntTests : IDisposable
         Assert.Equal([Cell(0, 1), Cell(0, 2), Cell(1, 3), Cell(2, 2), Cell(2, 1)], Board.FindPath(Cell(0, 0), Cell(2, 1))!);
         Put(TreasurePieces.Rock, 1, 3);
         Assert.Null(Board.FindPath(Cell(0, 0), Cell(2, 1)));
-        Assert.All<Coord>([new(TreasureMaps.Rows, 0), new(0, TreasureMaps.Columns), new(-1, 0)], off => Assert.Null(Board.GetNode(off)));
+        Assert.All<Coord>([new(TreasureMaps.Rows, 0), new(0, TreasureMaps.Columns), new(-1, 0)],
+            off => Assert.Null(Board.GetNode(off)));
     }
 
     [Fact]

@@ -37,10 +37,16 @@ internal static class Canyon
             new(b => Saguaro(b, 13)),
             new(b => Saguaro(b.Scaled(0.85f), 11)),
             new(b => Hoodoo(b, 1)),
-            new(b => b.Patch(5.4f, Shade).Scaled(1, 1.5f, 1).Boulder(4.4f, Rust, Clay, 3).At(0.8f, 0, 0.6f).Boulder(0.5f, Clay, Chalk)),
+            new(b => b.Patch(5.4f, Shade).Scaled(1, 1.5f, 1).Boulder(4.4f, Rust, Clay, 3)
+                .At(0.8f, 0, 0.6f).Boulder(0.5f, Clay, Chalk)),
             new(b => Mesa(b.Scaled(0.36f, 0.5f, 0.36f), 7)),
         ],
-        Giants: [new(b => Mesa(b, 1)), new(b => Mesa(b.Scaled(1.25f, 0.8f, 0.9f), 2)), new(b => Mesa(b.Scaled(0.7f, 1.15f, 0.7f), 5))],
+        Giants:
+        [
+            new(b => Mesa(b, 1)),
+            new(b => Mesa(b.Scaled(1.25f, 0.8f, 0.9f), 2)),
+            new(b => Mesa(b.Scaled(0.7f, 1.15f, 0.7f), 5)),
+        ],
         DesertSights.Build());
 
     public static void Hoodoo(MeshBuilder b, int seed) => b.Patch(4, Shade).Mound(
@@ -49,12 +55,14 @@ internal static class Canyon
 
     private static void Saguaro(MeshBuilder b, float height)
     {
-        b.Patch(2.8f, Shade).Mound(6, 0, 0.03f, new(1.1f, 0), new(1.3f, height - 1, Cactus), new(0.7f, height, Cactus), new(0, height + 0.7f, Hues.Pink));
+        b.Patch(2.8f, Shade).Mound(6, 0, 0.03f, new(1.1f, 0), new(1.3f, height - 1, Cactus),
+            new(0.7f, height, Cactus), new(0, height + 0.7f, Hues.Pink));
         Arm(b.At(0, height * 0.36f, 0));
         Arm(b.At(0, height * 0.52f, 0).Turned(0, 170, 0).Scaled(0.9f));
 
         static void Arm(MeshBuilder at) => at.Tusk(
-            Cactus.Lighter(0.08f), 5, new(0, 0, 0.8f), new(2.4f, 0.2f, 0.85f), new(3.1f, 1.3f, 0.85f), new(3.1f, 4, 0.8f), new(3.1f, 4.7f, 0));
+            Cactus.Lighter(0.08f), 5, new(0, 0, 0.8f), new(2.4f, 0.2f, 0.85f), new(3.1f, 1.3f, 0.85f),
+            new(3.1f, 4, 0.8f), new(3.1f, 4.7f, 0));
     }
 
     private static void Mesa(MeshBuilder b, int seed) => b.Mound(
@@ -74,9 +82,11 @@ internal static class Canyon
     {
         const float Foot = Skyline.Foot;
         float scree = height * 0.4f;
-        sky.Hazy(b, color.Lighter(0.15f), new(-half - 1, scree), new(half + 1, scree), new(half + 11, Foot), new(-half - 11, Foot));
+        sky.Hazy(b, color.Lighter(0.15f), new(-half - 1, scree), new(half + 1, scree),
+            new(half + 11, Foot), new(-half - 11, Foot));
         b.Face(color, new(-half, height, 0), new(half, height, 0), new(half + 0.7f, scree, 0), new(-half - 0.7f, scree, 0));
-        b.Face(color.Darker(0.1f), new(-half, height, 0), new(-half / 2, height, 0), new(-half / 3, scree, 0), new(-half - 0.7f, scree, 0));
+        b.Face(color.Darker(0.1f), new(-half, height, 0), new(-half / 2, height, 0),
+            new(-half / 3, scree, 0), new(-half - 0.7f, scree, 0));
         b.At(half * 0.2f, height + 0.35f, 0).Pane(half, 0.7f, color);
     }
 }

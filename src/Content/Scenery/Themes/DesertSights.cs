@@ -22,7 +22,8 @@ internal static class DesertSights
         const int Steps = 5;
         const float Rise = 2.8f;
         for (int i = 0; i < Steps; i++)
-            b.At(0, (i + 0.5f) * Rise, 0).Cylinder(11 - i * 1.75f, Rise, i % 2 == 0 ? Chalk : Chalk.Darker(0.07f), 4, 10.4f - i * 1.75f);
+            b.At(0, (i + 0.5f) * Rise, 0)
+                .Cylinder(11 - i * 1.75f, Rise, i % 2 == 0 ? Chalk : Chalk.Darker(0.07f), 4, 10.4f - i * 1.75f);
         b.At(0, Steps * Rise, 0).Glowing(0.4f).Post(3.2f, 4.2f, Hues.Gold, 4, 0);
         b.Turned(0, 90, 0).Prism(Turquoise, 2.6f, new(0, 0), new(9, 0), new(2.6f, Steps * Rise), new(0, Steps * Rise));
     }

@@ -25,7 +25,8 @@ internal static class FairSights
         var lit = b.Glowing(0.9f);
         lit.Turned(90, 0, 0).Torus(Radius, 0.35f, Cyan, 18, 3).Cylinder(1.2f, 1, Lemon);
         for (int i = 0; i < Cars; i++)
-            lit.Turned(0, 0, 360f * i / Cars).Post(0.2f, Radius, Magenta, 3, 1).At(0, Radius, 0).Sphere(1.25f, Lights[i % 3], 6, 3);
+            lit.Turned(0, 0, 360f * i / Cars).Post(0.2f, Radius, Magenta, 3, 1)
+                .At(0, Radius, 0).Sphere(1.25f, Lights[i % 3], 6, 3);
     }
 
     private static void StarSign(MeshBuilder b) =>
@@ -62,12 +63,14 @@ internal static class FairSights
         for (int i = 0; i < Gores; i++)
         {
             for (int row = 1; row < profile.Length; row++)
-                canvas.Face(i % 2 == 0 ? Magenta : Hues.Cream, Seam(row - 1, i), Seam(row - 1, i + 1), Seam(row, i + 1), Seam(row, i));
+                canvas.Face(i % 2 == 0 ? Magenta : Hues.Cream, Seam(row - 1, i), Seam(row - 1, i + 1),
+                    Seam(row, i + 1), Seam(row, i));
         }
 
         canvas.At(0, 2.2f, -7.1f).Pane(3, 4.4f, Night);
         canvas.At(0, 16, 0).StarBadge(1.7f, Lemon);
 
-        Vector3 Seam(int row, int gore) => new Vector3(0, profile[row].Y, profile[row].X).RotatedBy(Angles.Yaw(360f * gore / Gores));
+        Vector3 Seam(int row, int gore) =>
+            new Vector3(0, profile[row].Y, profile[row].X).RotatedBy(Angles.Yaw(360f * gore / Gores));
     }
 }

@@ -15,7 +15,14 @@ internal static class Meadow
     private static readonly Rgba Stone = Rgba.Hex(0xB9C0D4);
 
     public static Theme Build() => new(
-        new Atmosphere { Zenith = Rgba.Hex(0x2E9BFF), Fog = Fog, FogStart = 95, FogEnd = 235, Skyline = Skyline.Paint(Fog, Horizon) },
+        new Atmosphere
+        {
+            Zenith = Rgba.Hex(0x2E9BFF),
+            Fog = Fog,
+            FogStart = 95,
+            FogEnd = 235,
+            Skyline = Skyline.Paint(Fog, Horizon),
+        },
         Terrain.Faceted(Grass, Grass.Lighter(0.05f), Rgba.Hex(0x6BC948), Rgba.Hex(0x80D44B)),
         Trifles:
         [
@@ -59,7 +66,8 @@ internal static class Meadow
         foreach (var (x, size) in (ValueTuple<float, float>[])[(-1.9f, 1), (2.2f, 0.72f)])
         {
             b.At(x, 0, 0).Scaled(size).Patch(2.6f, Shade).Post(0.6f, 3, Hues.Leather, 4)
-                .Mound(6, 1, 0.06f, new(1, 2.4f), new(2.5f, 6, leaves), new(1.9f, 11.5f, leaves), new(0, 17, leaves.Lighter(0.12f)));
+                .Mound(6, 1, 0.06f, new(1, 2.4f), new(2.5f, 6, leaves), new(1.9f, 11.5f, leaves),
+                    new(0, 17, leaves.Lighter(0.12f)));
         }
     }
 
@@ -85,7 +93,8 @@ internal static class Meadow
     {
         foreach (var (width, color) in (ValueTuple<float, Rgba>[])[(1, Hues.Fire), (0.66f, Hues.Cream), (0.26f, Hues.Fire)])
         {
-            b.Scaled(width, 1, 1).Face(color, new(-0.85f, -0.52f, 0), new(0.85f, -0.52f, 0), new(0.25f, -1.3f, 0), new(-0.25f, -1.3f, 0))
+            b.Scaled(width, 1, 1)
+                .Face(color, new(-0.85f, -0.52f, 0), new(0.85f, -0.52f, 0), new(0.25f, -1.3f, 0), new(-0.25f, -1.3f, 0))
                 .Turned(-90, 0, 0).Disc(1, color, 16);
         }
 

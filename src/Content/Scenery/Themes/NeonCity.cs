@@ -38,7 +38,12 @@ internal static class NeonCity
             new(b => Tower(b, 8, 3, Magenta, 2)),
             new(b => Tower(b, 6, 5, Lemon, 3)),
         ],
-        Giants: [new(b => Skyscraper(b, 13, 7, Cyan)), new(b => Skyscraper(b, 15, 5, Magenta)), new(b => Skyscraper(b, 11, 8, Lemon))],
+        Giants:
+        [
+            new(b => Skyscraper(b, 13, 7, Cyan)),
+            new(b => Skyscraper(b, 15, 5, Magenta)),
+            new(b => Skyscraper(b, 11, 8, Lemon)),
+        ],
         FairSights.Build());
 
     /// <summary>A pool of light on the ground.</summary>
@@ -69,7 +74,8 @@ internal static class NeonCity
         var dice = new Dice(seed);
         float height = floors * Storey + 1;
         b.At(0, height / 2, 0).Box(width, height, width, Wall);
-        b.At(0, height, 0).Glowing().Box(width + 0.4f, 0.5f, width + 0.4f, light).At(0, 0.35f, 0).Floor(width - 0.7f, width - 0.7f, Wall);
+        b.At(0, height, 0).Glowing().Box(width + 0.4f, 0.5f, width + 0.4f, light)
+            .At(0, 0.35f, 0).Floor(width - 0.7f, width - 0.7f, Wall);
         b.Glowing().AllRound(4, face =>
         {
             for (int floor = 0; floor < floors; floor++)
@@ -88,7 +94,8 @@ internal static class NeonCity
 
     private static void Horizon(Skyline sky)
     {
-        sky.Ring(170, (b, dice) => b.At(0, dice.Between(7f, 19f), 0).Turned(0, 0, 45).Scaled(dice.Between(0.14f, 0.3f)).Pane(1, 1, Hues.Cream));
+        sky.Ring(170, (b, dice) =>
+            b.At(0, dice.Between(7f, 19f), 0).Turned(0, 0, 45).Scaled(dice.Between(0.14f, 0.3f)).Pane(1, 1, Hues.Cream));
         sky.Sun(-84, 11, 2.6f, Hues.Ice);
         sky.Sun(96, 12, 1.8f, Hues.Cream);
         SettingSun(sky.At(0, 4.5f));
@@ -114,7 +121,8 @@ internal static class NeonCity
         {
             var (top, bottom) = (float.CosPi((float)i / Slats), float.CosPi((i + 1f) / Slats));
             bottom = float.Lerp(bottom, top, Scalar.Clamp01((0.62f - top) * 0.6f));
-            b.Face(Rgba.Lerp(Rgba.Hex(0xFF5C8A), Lemon, Scalar.Clamp01(top * 0.8f + 0.35f)), Rim(top, -1), Rim(top, 1), Rim(bottom, 1), Rim(bottom, -1));
+            b.Face(Rgba.Lerp(Rgba.Hex(0xFF5C8A), Lemon, Scalar.Clamp01(top * 0.8f + 0.35f)),
+                Rim(top, -1), Rim(top, 1), Rim(bottom, 1), Rim(bottom, -1));
         }
 
         static Vector3 Rim(float y, int side) => new Vector3(side * MathF.Sqrt(1 - y * y), y, 0) * Radius;

@@ -39,7 +39,12 @@ internal static class Peaks
             new(b => b.BothSides(side => Fir(side.At(2.6f, 0, 0).Scaled(0.7f), Needles))),
             new(b => Shards(b.Patch(4, Shade))),
         ],
-        Giants: [new(b => Mountain(b, 1)), new(b => Mountain(b.Scaled(1.2f, 0.75f, 1), 2)), new(b => Mountain(b.Scaled(0.85f, 1.1f, 0.85f), 4))],
+        Giants:
+        [
+            new(b => Mountain(b, 1)),
+            new(b => Mountain(b.Scaled(1.2f, 0.75f, 1), 2)),
+            new(b => Mountain(b.Scaled(0.85f, 1.1f, 0.85f), 4)),
+        ],
         WinterSights.Build());
 
     public static void Fir(MeshBuilder b, Rgba needles)
@@ -53,7 +58,8 @@ internal static class Peaks
     }
 
     private static void Shards(MeshBuilder b) =>
-        b.Glowing(0.25f).Crystal(1.9f, 12, Ice).AllRound(3, side => side.At(0, 0, 1.2f).Turned(22, 0, 0).Crystal(1.2f, 6.5f, Ice.Darker(0.08f)));
+        b.Glowing(0.25f).Crystal(1.9f, 12, Ice)
+            .AllRound(3, side => side.At(0, 0, 1.2f).Turned(22, 0, 0).Crystal(1.2f, 6.5f, Ice.Darker(0.08f)));
 
     private static void Mountain(MeshBuilder b, int seed)
     {
@@ -61,7 +67,8 @@ internal static class Peaks
         Horn(b.At(9, 0, 4).Scaled(0.62f), seed + 1);
 
         static void Horn(MeshBuilder at, int seed) =>
-            at.Mound(7, seed, 0.2f, new(18, 0), new(14, 4, Snow), new(9.5f, 13, Rock), new(6, 20, Rock.Lighter(0.12f)), new(0, 31, Snow));
+            at.Mound(7, seed, 0.2f, new(18, 0), new(14, 4, Snow), new(9.5f, 13, Rock),
+                new(6, 20, Rock.Lighter(0.12f)), new(0, 31, Snow));
     }
 
     private static void Horizon(Skyline sky)

@@ -16,7 +16,8 @@ internal static class WinterSights
         var head = body.At(0, 14.2f, 0).Sphere(2.6f, Snow, 9, 5);
         head.At(0, -1.9f, 0).Torus(2.2f, 0.65f, Berry, 8, 3).At(1.3f, -1.6f, -3).Box(1.1f, 3.2f, 0.5f, Berry);
         head.Rod(new(0, 0, -2.2f), new(0, -0.2f, -5), 0.5f, Hues.Fire, 5, 0);
-        head.Mound(8, 0, 0, new(3, 1.7f), new(1.8f, 2, Hues.Ink), new(1.8f, 2.8f, Berry), new(2, 5, Hues.Ink), new(0, 5, Hues.Ink));
+        head.Mound(8, 0, 0, new(3, 1.7f), new(1.8f, 2, Hues.Ink), new(1.8f, 2.8f, Berry),
+            new(2, 5, Hues.Ink), new(0, 5, Hues.Ink));
         b.BothSides(side => side.Rod(new(2.8f, 10.4f, 0), new(6.6f, 13.4f, 0), 0.28f, Hues.Leather, 4)
             .At(0.9f, 15, -2.25f).Box(0.55f, 0.7f, 0.5f, Hues.Ink));
         for (int i = 0; i < 2; i++)
@@ -53,7 +54,8 @@ internal static class WinterSights
         Fir(b.Scaled(1.45f), Rgba.Hex(0x1FA35E));
         b.At(0, 23, 0).Glowing(0.7f).StarBadge(2, Hues.Gold);
         for (int i = 0; i < 15; i++)
-            b.Turned(0, i * 72 + i / 5 * 36, 0).At(0, 4.6f + i / 5 * 5.3f, 5.3f - i / 5 * 1.2f).Glowing(0.7f).Jewel(0.8f, 0.8f, colors[i % 3]);
+            b.Turned(0, i * 72 + i / 5 * 36, 0).At(0, 4.6f + i / 5 * 5.3f, 5.3f - i / 5 * 1.2f)
+                .Glowing(0.7f).Jewel(0.8f, 0.8f, colors[i % 3]);
         b.AllRound(3, spot => spot.At(3, 1.1f, -5.5f).Box(2.2f, 2.2f, 2.2f, Berry).Box(0.6f, 2.4f, 2.4f, Hues.Gold));
     }
 
