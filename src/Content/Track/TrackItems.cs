@@ -6,17 +6,18 @@ public delegate TrackItem TrackItemReader(YamlValue line, bool backward);
 /// <summary>Every kind of item that a level file can name. docs/content.md lists their keys.</summary>
 public static class TrackItems
 {
-    public static IReadOnlyDictionary<string, TrackItemReader> Kinds { get; } = new Dictionary<string, TrackItemReader>(HazardKinds.All)
-    {
-        ["gates"] = Gates.Read,
-        ["allies"] = PickUps.ReadAllies,
-        ["key"] = PickUps.ReadKey,
-        ["gun"] = PickUps.ReadGun,
-        ["jump"] = Jumps.ReadPad,
-        ["deck"] = Jumps.ReadDeck,
-        ["bridge"] = Drops.ReadBridge,
-        ["narrow"] = Drops.ReadNarrowing,
-    };
+    public static IReadOnlyDictionary<string, TrackItemReader> Kinds { get; } =
+        new Dictionary<string, TrackItemReader>(HazardKinds.All)
+        {
+            ["gates"] = Gates.Read,
+            ["allies"] = PickUps.ReadAllies,
+            ["key"] = PickUps.ReadKey,
+            ["gun"] = PickUps.ReadGun,
+            ["jump"] = Jumps.ReadPad,
+            ["deck"] = Jumps.ReadDeck,
+            ["bridge"] = Drops.ReadBridge,
+            ["narrow"] = Drops.ReadNarrowing,
+        };
 
     /// <summary>Adds a box that senses runners, standing on the entity's ground.</summary>
     public static Entity Sensing(this Entity entity, float width, float height, float depth) => entity.Add(new BoxVolume
