@@ -4,13 +4,16 @@ namespace Muster.Content;
 
 public static class Chasers
 {
-    /// <summary>From level 1 up. A bullet takes one health; the speed is for catching up with the crowd's 8.5.</summary>
+    /// <summary>
+    /// From level 1 up. A bullet takes one health; the speed is for catching up with the crowd's 8.5. The first is tough
+    /// enough to overrun the last stand, which then spares six to eight runners; a stand won by the guns leaves only two.
+    /// </summary>
     public static Template<EnemyChaser>[] Templates { get; } =
     [
-        Make(ChaserLooks.All[0], health: 2, speed: 14.5f),
-        Make(ChaserLooks.All[1], health: 5, speed: 14),
-        Make(ChaserLooks.All[2], health: 12, speed: 13.5f),
-        Make(ChaserLooks.All[3], health: 28, speed: 13),
+        Make(ChaserLooks.All[0], health: 5, speed: 14.5f),
+        Make(ChaserLooks.All[1], health: 10, speed: 14),
+        Make(ChaserLooks.All[2], health: 20, speed: 13.5f),
+        Make(ChaserLooks.All[3], health: 36, speed: 13),
     ];
 
     private static Template<EnemyChaser> Make(ChaserLook look, float health, float speed)

@@ -27,7 +27,7 @@ public class BattleFlowTests
     [Fact]
     public void AWinSavesTheFallenTooAndDiscardsTheEnemyGrid()
     {
-        using var field = new Battlefield($"R4 {Battlefield.Times(16, ".")} R1", ". . M3", saved: ("count_lose", 1));
+        using var field = new Battlefield($"R4 {Battlefield.Times(16, ".")} R1", ". M2 M3", saved: ("count_lose", 1));
         field.Arrive();
 
         field.Fight();
