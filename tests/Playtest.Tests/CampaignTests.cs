@@ -1,0 +1,57 @@
+using ZVK;
+
+namespace Muster.Playtest.Tests;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void ANewPlayerWinsThreeLevelsAndTheSameSeedPlaysTheSame()
+    {
+        var attempts = Play(levels: 3);
+
+        Assert.Equal([(1, Attempt.Win), (2, Attempt.Win), (3, Attempt.Win)], attempts.Select(made => (made.Level, made.Result)));
+        Assert.Equal(attempts, Play(levels: 3));
+    }
+
+    [Theory]
+    [InlineData(Videos.Skip)]
+    [InlineData(Videos.Watch)]
+    public void EightLevelsLeadThroughTwoBackwardOnesAndTheChestRoom(Videos videos)
+    {
+        using var folder = new TempFolder();
+        using var session = new Session(new Setup(Seed: 2, folder.Path));
+        var player = new Player(session, Skill.Careful, videos);
+        bool sawChests = false;
+        session.Stepped += () => sawChests |= Player.Result?.chestRewardPanel.IsLive == true;
+
+        var wins = Campaign.Play(player, levels: 8, attempts: 10).Where(made => made.Result == Attempt.Win).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 8), wins.Select(win => win.Level));
+        Assert.Equal([4, 8], wins.Where(win => win.Mode == "backward").Select(win => win.Level));
+        Assert.True(sawChests);
+        Assert.Equal(videos == Videos.Watch, folder.Events("ads").Contains("rewarded"));
+    }
+
+    [Fact]
+    public void CarelessPlayWinsTheFirstLevelAndIsSoonStopped()
+    {
+        var attempts = Play(levels: 8, Skill.Careless, attempts: 15);
+
+        Assert.Equal(Attempt.Win, attempts[0].Result);
+        Assert.All(attempts[^5..], made => Assert.NotEqual(Attempt.Win, made.Result));
+    }
+
+    [Fact]
+    public void RandomPressesLeadToNoDeadEnd()
+    {
+        using var session = new Session(new Setup(Seed: 3));
+
+        Assert.InRange(Monkey.Play(session, minutes: 3, seed: 3).Seconds, 5, 120);
+    }
+
+    private static List<Attempt> Play(int levels, Skill skill = Skill.Careful, int? attempts = null)
+    {
+        using var session = new Session(new Setup(Seed: 1));
+        return [.. Campaign.Play(new Player(session, skill), levels, attempts)];
+    }
+}
