@@ -31,6 +31,9 @@ public sealed class ScreenSwitchTests : ScreenTest
         var audioAd = App.Find<Ingame>().audioRect.ScreenRect;
         Assert.DoesNotContain(
             App.Find<Ingame>().Entity.FindAll<UiGraphic>(), graphic => graphic.Box.ScreenRect.Overlaps(audioAd));
+        var battle = App.Find<BattlePanel>();
+        Assert.DoesNotContain(
+            battle.controlPanel.FindAll<UiButton>(), button => button.Box.ScreenRect.Overlaps(battle.audioRect.ScreenRect));
     }
 
     [Theory]
