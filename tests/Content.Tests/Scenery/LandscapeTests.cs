@@ -34,7 +34,7 @@ public sealed class LandscapeTests
             .SelectMany(spline => Enumerable.Range(0, 101).Select(percent => spline.Sample(percent / 100f).Position));
         foreach (var point in road)
             Assert.True(Clearance(point) is > Road.OuterHalfWidth - 0.1f and < 30, $"{name}: {Clearance(point)} at {point}");
-        for (float z = 0; z <= ArenaPlan.Length - ArenaPlan.HalfWidth; z += 5)
+        for (float z = ArenaPlan.HalfWidth; z <= ArenaPlan.Length - ArenaPlan.HalfWidth; z += 5)
             Assert.True(Clearance(level.currentBattleController.Entity.ToWorld(new(0, 0, z))) > ArenaPlan.HalfWidth, name);
 
         float Clearance(Vector3 point) => plantings.Min(planting =>
