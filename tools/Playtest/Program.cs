@@ -5,7 +5,10 @@ using Muster.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-var root = new RootCommand("Plays the real game through the pointer alone.") { Campaign.Define(), Monkey.Define(), Bench.Define() };
+var root = new RootCommand("Plays the real game through the pointer alone.")
+{
+    Campaign.Define(), Monkey.Define(), Gallery.Define(), Bench.Define(),
+};
 Setup.AddOptions(root);
 try
 {

@@ -22,8 +22,7 @@ internal sealed record Scenario(string Name, Dictionary<string, object> Save, Ac
     {
         // Both sides get twenty units of every kind of weapon.
         (ChessType, int)[] army = [.. Enumerable.Range(0, GridTiles).Select(tile => (tile < GridTiles / 2 ? ChessType.RANGER : ChessType.MELEE, 2 + tile % 10))];
-        var save = Saves.AtLevel(100).WithArmy(army);
-        save["chess_enemy_pref"] = Saves.AtLevel(1).WithArmy(army.Reverse())["chess_info"];
+        var save = Saves.AtLevel(100).WithArmy(army).WithEnemies(army);
         return new("battle-full", save, StartFight, session => session.Step(), () => GameManager.BattleState == BattleState.FIGHT);
     }
 

@@ -27,6 +27,24 @@ public static class Saves
         return prefs;
     }
 
+    /// <summary>Gives the enemy these units, which it keeps on the levels that are not hand-made.</summary>
+    public static Dictionary<string, object> WithEnemies(
+        this Dictionary<string, object> prefs, IEnumerable<(ChessType Type, int Level)> units) =>
+        prefs.With("chess_enemy_pref", AtLevel(1).WithArmy(units.Reverse())["chess_info"]);
+
+    public static Dictionary<string, object> WithGold(this Dictionary<string, object> prefs, int gold) =>
+        prefs.With("game_res_gold", gold);
+
+    /// <summary>Building a level moves on to the theme after the saved one.</summary>
+    public static Dictionary<string, object> WithTheme(this Dictionary<string, object> prefs, int theme) =>
+        prefs.With("count_theme", (theme + LevelController.Themes - 1) % LevelController.Themes);
+
+    public static Dictionary<string, object> With(this Dictionary<string, object> prefs, string key, object value)
+    {
+        prefs[key] = value;
+        return prefs;
+    }
+
     public static Action<string> Writing(object content, string file = "prefs.json") => folder =>
     {
         Directory.CreateDirectory(folder);
