@@ -29,8 +29,9 @@ internal static class KitPictures
 
     private static void Promotions(Studio studio)
     {
-        var games = "abc".Select(id => new { name = $"Game {id}", pkg = $"com.example.{id}", appid = "1", icon = "", link = "", des = "" });
-        using var shoot = studio.Open(Saves.AtLevel(1), remote: new { cf_game_promo_android = new { ver = 1, games } }).ToMenu();
+        var games = "abc".Select(id => new { name = $"{id}", pkg = $"com.example.{id}", appid = "", icon = "", link = "", des = "" });
+        var remote = Saves.Writing(new { cf_game_promo_android = new { ver = 1, games } }, "remote-config.json");
+        using var shoot = studio.Open(Saves.AtLevel(1), files: remote).ToMenu();
         shoot.Do(() => World.Current.Root.Find<WrapperBtOtherGame>()!.gameOther.Entity.Active = true).Take("promotion-button")
             .Tap("OpenSettings").Take("promotion-row");
         TakeTemplate(shoot, "Popup/PopupMyOpenAds", "promotion-poster");
@@ -38,7 +39,7 @@ internal static class KitPictures
 
     private static void Ads(Studio studio)
     {
-        using (var shoot = studio.Open(Saves.AtLevel(1), ads: true).ToMenu())
+        using (var shoot = studio.Open(Saves.AtLevel(1), files: Studio.AdOutcome("fill")).ToMenu().Wait(6))
         {
             foreach (var format in Enum.GetValues<AdFormat>().Except([AdFormat.Native, AdFormat.Audio]))
             {

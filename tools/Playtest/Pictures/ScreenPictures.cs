@@ -57,10 +57,9 @@ internal static class ScreenPictures
             shoot.PlayUntil(() => Player.Result is not null).Take("screen-victory", after: 3.5f)
                 .Do(Player.Result!.SubcribePopup.Show).Take("popup-subscribe")
                 .Do(() => Player.Result.SubcribePopup.ActiveObj(false))
-                .Tap("Continue").Await("Chest").Take("screen-chests").Tap("Chest").Take("screen-chest-opened", after: 0.9f)
-                .PlayUntil(() => Controls.InReach().Exists(control => control.Entity.Name == "MoreKeys"))
-                .Take("screen-chests-no-keys").Tap("Continue")
-                .Await("the loading screen", () => World.Current.Root.Find<LoadingScreen>(shownOnly: true) is not null)
+                .PlayTo("Chest").Take("screen-chests").Tap("Chest").Take("screen-chest-opened", after: 0.9f)
+                .PlayTo("MoreKeys").Take("screen-chests-no-keys")
+                .PlayUntil(() => World.Current.Root.Find<LoadingScreen>(shownOnly: true) is not null)
                 .Take("screen-loading");
         }
 

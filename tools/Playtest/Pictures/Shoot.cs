@@ -43,6 +43,8 @@ internal sealed class Shoot(Studio studio, Session session) : IDisposable
         return this;
     }
 
+    public Shoot PlayTo(string control) => PlayUntil(() => IsInReach(control));
+
     public Shoot ToMenu() => PlayUntil(() => Player.IsAtMenu);
 
     /// <summary>Plays to the grid, and waits there until the crowd has taken its places.</summary>
@@ -68,7 +70,7 @@ internal sealed class Shoot(Studio studio, Session session) : IDisposable
     }
 
     /// <summary>Waits until the control of that name is in reach.</summary>
-    public Shoot Await(string control) => Await(control, () => Controls.InReach().Exists(shown => shown.Entity.Name == control));
+    public Shoot Await(string control) => Await(control, () => IsInReach(control));
 
     public Shoot Tap(string control) => Await(control, () => session.TryTap(control));
 
@@ -86,4 +88,6 @@ internal sealed class Shoot(Studio studio, Session session) : IDisposable
     }
 
     public void Dispose() => session.Dispose();
+
+    private static bool IsInReach(string control) => Controls.InReach().Exists(shown => shown.Entity.Name == control);
 }

@@ -6,22 +6,17 @@ namespace Muster.Playtest;
 /// <summary>Opens the sessions that are photographed, and files their pictures.</summary>
 internal sealed class Studio(Setup setup, GameWindow window, string folder)
 {
-    private static readonly object NoAds = new { ads = new[] { new { outcome = "no-fill" } } };
+    /// <summary>Has the simulated network answer every request in one way.</summary>
+    public static Action<string> AdOutcome(string outcome) =>
+        Saves.Writing(new { ads = new[] { new { outcome } } }, "local-services.json");
 
-    /// <summary>Each shoot writes its own save, so it never gets a folder that somebody might want to keep.</summary>
+    /// <summary>Each shoot writes its own files, so it never gets a folder that somebody might want to keep.</summary>
     public Shoot Open(
-        Dictionary<string, object> save, bool ads = false, object? remote = null, Func<AppOptions, AppOptions>? configure = null)
+        Dictionary<string, object> save, bool ads = false, Action<string>? files = null,
+        Func<AppOptions, AppOptions>? configure = null)
     {
-        return new Shoot(this, new Session(setup with { DataFolder = null }, Prepare, configure));
-
-        void Prepare(string data)
-        {
-            Saves.Writing(save)(data);
-            if (!ads)
-                Saves.Writing(NoAds, "local-services.json")(data);
-            if (remote is not null)
-                Saves.Writing(remote, "remote-config.json")(data);
-        }
+        var prepare = Saves.Writing(save) + (ads ? null : AdOutcome("no-fill")) + files;
+        return new Shoot(this, new Session(setup with { DataFolder = null }, prepare, configure));
     }
 
     /// <summary>The first hand-made level, from a given one on, whose track passes a test.</summary>
