@@ -65,7 +65,17 @@ public sealed class RollingFile(string path, long sizeLimit = 4 << 20) : IDispos
             _stream = Open();
         }
 
-        _stream.Write(bytes);
+        long end = _stream.Position;
+        try
+        {
+            _stream.Write(bytes);
+        }
+        catch (IOException) when (_stream.Length > end)
+        {
+            // A full disk took a part of the line, which would spoil the next one too.
+            _stream.SetLength(end);
+            throw;
+        }
     }
 
     private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
