@@ -15,6 +15,9 @@ internal sealed class TextPainter(QuadBatch quads)
 
     private const float ShrinkStep = 0.92f;
 
+    // More would be too small to read in any box, and a remote text of any length must not slow every frame.
+    private const int MostCharacters = 1000;
+
     private readonly GlyphAtlas _standard = new(ReadStandardTypeface());
     private readonly Dictionary<Typeface, GlyphAtlas> _others = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -24,6 +27,8 @@ internal sealed class TextPainter(QuadBatch quads)
     {
         if (text.Length == 0 || style.Color.A <= 0 || box.X <= 0 || box.Y <= 0)
             return;
+        if (text.Length > MostCharacters)
+            text = text[..MostCharacters];
         _atlas = style.Typeface is not { } typeface ? _standard
             : _others.GetValueOrDefault(typeface) ?? (_others[typeface] = new GlyphAtlas(typeface.File));
 
