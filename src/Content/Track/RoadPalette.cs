@@ -16,8 +16,8 @@ public sealed record RoadPalette(Rgba[] Deck, Rgba[] Kerb, Rgba Side, Rgba Pilla
             arena: 0xF5BC78, new Paving(8 / 3f, 2.5f, Staggered: false, Rgba.Hex(0xAFDAD3))),
         Of(deck: (0xFAD7A0, 0xEEC084), kerb: (0x8E6BFF, 0xFFFFFF), side: 0xA86C3E, pillar: 0xC98A52, finial: 0xFFFFFF,
             arena: 0xDCE8F8, new Paving(8, 1.25f, Staggered: true, Rgba.Hex(0xD9A468))),
-        Of(deck: (0x6450B8, 0x5844A8), kerb: (0x35F0FF, 0xFF6BE4), side: 0x3A2E86, pillar: 0x4C3FA6, finial: 0xFFF27A,
-            arena: 0x6450B8, new Paving(4, 5, Staggered: false, Rgba.Hex(0xA47CF5))) with { Glow = 0.85f },
+        Of(deck: (0x7C5CBE, 0x6E50B0), kerb: (0x35F0FF, 0xFF6BE4), side: 0x3A2E86, pillar: 0x4C3FA6, finial: 0xFFF27A,
+            arena: 0x7C5CBE, new Paving(4, 5, Staggered: false, Rgba.Hex(0xC792FF))) with { Glow = 0.85f },
     ];
 
     /// <summary>That of the level being built, whose theme has been saved by then.</summary>
