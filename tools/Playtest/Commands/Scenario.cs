@@ -43,7 +43,7 @@ internal sealed record Scenario(string Name, Dictionary<string, object> Save, Ac
         foreach (var component in LevelController.Instance.Entity.FindAll<Component>())
         {
             (component as GateItem)?.Deactive();
-            if (component is AllyGatherer or ItemGift or GroundWeapon or TriggerEdge or TriggerDeath)
+            if (component is AllyGatherer or ItemGift or GroundWeapon or TriggerEdge or TriggerDeath or EnemySpawner)
                 component.Entity.Active = false;
         }
 
