@@ -24,6 +24,10 @@ internal static class GameLoop
         try
         {
             using var window = new GameWindow();
+            app.Step(default);
+            window.Show(app.World);
+            Log.Info($"The first frame is up after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+
             using var audio = AudioDevice.Open(app.World.Mixer);
             Run(app, window, audio, quit.Token);
             return 0;

@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Muster.Desktop;
 
 /// <summary>Small steps over the graphics layer that several painters share.</summary>
-internal static unsafe class Gpu
+internal static unsafe partial class Gpu
 {
     private const int FloatType = 0x1406;
     private const int MinFilter = 0x2801;
@@ -11,6 +13,18 @@ internal static unsafe class Gpu
     private const int Linear = 0x2601;
     private const int LinearInNearestMip = 0x2701;
     private const int ClampToEdge = 0x812F;
+
+    private static readonly bool IsSoftware = !Display.HasGraphicsHardware;
+
+    /// <summary>
+    /// A software renderer sets triangles up on our thread and fills them on its own, but only once told to. Telling it
+    /// now and then during a frame lets the two overlap.
+    /// </summary>
+    public static void StartFilling()
+    {
+        if (IsSoftware)
+            glFlush();
+    }
 
     /// <summary>The whole pixels of a part of an area that is given in shares.</summary>
     public static Rect Part(Rect area, Rect shares) =>
@@ -57,4 +71,7 @@ internal static unsafe class Gpu
         Rlgl.TextureParameters(texture, WrapT, ClampToEdge);
         return texture;
     }
+
+    [LibraryImport(Display.OpenGL)]
+    private static partial void glFlush();
 }

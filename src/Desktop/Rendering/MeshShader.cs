@@ -14,6 +14,7 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector
 internal sealed unsafe class MeshShader
 {
     private const int MostInstances = 1024;
+    private const int TrianglesPerFill = 8000;
     private const int IdleFrames = 60 * 60;
 
     private const string VertexShader = """
@@ -55,6 +56,7 @@ internal sealed unsafe class MeshShader
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint _instances = Rlgl.LoadVertexBuffer(null, MostInstances * sizeof(Instance), true);
     private readonly IdleCache<Mesh, Buffers> _meshes;
+    private int _unfilled;
 
     public MeshShader() => _meshes = new IdleCache<Mesh, Buffers>(Load, Free, IdleFrames);
 
@@ -89,6 +91,11 @@ internal sealed unsafe class MeshShader
             fixed (Instance* data = instances[first..])
                 Rlgl.UpdateVertexBuffer(_instances, data, count * sizeof(Instance), 0);
             Rlgl.DrawVertexArrayElementsInstanced(0, mesh.Indices.Length, null, count);
+            if ((_unfilled += count * mesh.Triangles) >= TrianglesPerFill)
+            {
+                Gpu.StartFilling();
+                _unfilled = 0;
+            }
         }
 
         Rlgl.DisableVertexArray();
