@@ -6,7 +6,7 @@ namespace Muster.Playtest.Tests;
 public sealed class HandMadeLevelTests
 {
     private const int FewestRunners = 5;
-    private const int MostRunners = 28;
+    private const int MostRunners = 26;
 
     public static TheoryData<int> Normal => [.. Enumerable.Range(1, GameScene.Levels.Modules.mapStart.Length)];
 
