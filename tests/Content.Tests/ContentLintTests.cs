@@ -17,7 +17,8 @@ public sealed class ContentLintTests : IDisposable
     public void EverySoundThatCodeNamesExists()
     {
         AssertAllExist(@"\bPlayOneShot\(([^;]*)\)", name => Catalog.Effects.Any(clip => clip.Name == name));
-        AssertAllExist(@"(?:audio|AudioManager\.Instance)\.Play\(([^;]*)\)", name => Catalog.Music.Any(clip => clip.Name == name));
+        AssertAllExist(
+            @"(?:audio|AudioManager\.Instance)\.Play\(([^;]*)\)", name => Catalog.Music.Any(clip => clip.Name == name));
     }
 
     [Fact]

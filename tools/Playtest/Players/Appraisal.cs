@@ -6,7 +6,8 @@ internal static class Appraisal
     private const float BoulderRadius = 2.2f;
 
     public static bool IsLethal(Entity thing) =>
-        thing.Get<ObstacleCollider>() is not null || thing.Get<TriggerDeath>() is not null || thing.Get<TriggerEdge>() is not null;
+        thing.Get<ObstacleCollider>() is not null || thing.Get<TriggerDeath>() is not null
+            || thing.Get<TriggerEdge>() is not null;
 
     /// <summary>The runners that touching it wins, or loses, for a crowd of a size.</summary>
     public static float Worth(Entity thing, int size) => thing.Components.ToArray().Sum(component => component switch

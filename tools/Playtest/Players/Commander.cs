@@ -41,11 +41,13 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
     }
 
     private bool Summon(BattlePanel panel) =>
-        Free.Any() && session.TryTap(panel.allyInventory.listButton.Select(kind => kind.button).FirstOrDefault(Controls.IsInReach));
+        Free.Any() && session.TryTap(panel.allyInventory.listButton
+            .Select(kind => kind.button).FirstOrDefault(Controls.IsInReach));
 
     private bool Buy(BattlePanel panel)
     {
-        var cheaper = new[] { panel.buyMeleeBtn[0], panel.buyRangerBtn }.MinBy(offer => DataManager.Instance.GetPriceChess(offer.chessType))!;
+        var cheaper = new[] { panel.buyMeleeBtn[0], panel.buyRangerBtn }
+            .MinBy(offer => DataManager.Instance.GetPriceChess(offer.chessType))!;
         if (!Free.Any())
             return false;
         if (DataManager.Instance.GetPriceChess(cheaper.chessType) <= PlayerProgress.Gold)

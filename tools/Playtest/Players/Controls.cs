@@ -26,6 +26,7 @@ public static class Controls
     public static bool TryTap(this Session session, params IEnumerable<string> names)
     {
         var controls = InReach();
-        return session.TryTap(names.Select(name => controls.Find(control => control.Entity.Name == name)).FirstOrDefault(found => found is not null));
+        return session.TryTap(names.Select(name => controls.Find(control => control.Entity.Name == name))
+            .FirstOrDefault(found => found is not null));
     }
 }

@@ -19,7 +19,8 @@ internal sealed class Lookout
 
     private void Search()
     {
-        foreach (var gone in _sightings.Keys.Where(volume => volume.IsDestroyed || volume.Entity.FindAbove<LevelController>() is null).ToList())
+        foreach (var gone in _sightings.Keys
+            .Where(volume => volume.IsDestroyed || volume.Entity.FindAbove<LevelController>() is null).ToList())
             _sightings.Remove(gone);
         foreach (var volume in LevelController.Instance.Entity.FindAll<Volume>(shownOnly: true))
         {

@@ -31,7 +31,8 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
 
     // By entity name, the most wanted first.
     private static readonly string[] VideoOffers = ["ClaimDouble", "Multiply", "MoreKeys"];
-    private static readonly string[] WaysOn = ["CollectUnit", "Claim", "Close", "NotReally", "Confirm", "Done", "Continue", "NoThanks"];
+    private static readonly string[] WaysOn =
+        ["CollectUnit", "Claim", "Close", "NotReally", "Confirm", "Done", "Continue", "NoThanks"];
 
     private readonly Driver _driver = new(session);
     private readonly Commander _commander = new(session, skill, videos);
@@ -50,7 +51,8 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
     public Attempt PlayAttempt()
     {
         PlayUntil(() => IsAtMenu);
-        var (level, mode, began) = (GameRes.GetLevel(Level_type.Normal), GameManager.IsBackward ? "backward" : "normal", Clock.RealElapsed);
+        var (level, mode, began) =
+            (GameRes.GetLevel(Level_type.Normal), GameManager.IsBackward ? "backward" : "normal", Clock.RealElapsed);
         _offersTried.Clear();
 
         int crowd = 0;
@@ -60,7 +62,8 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
                 crowd = CrowdController.Instance.crowd.Count;
             return Result is not null;
         });
-        return new Attempt(level, mode, Result!.isWin ? Attempt.Win : "lose", crowd, PlayerProgress.Gold, Math.Round(Clock.RealElapsed - began, 1));
+        double seconds = Math.Round(Clock.RealElapsed - began, 1);
+        return new Attempt(level, mode, Result!.isWin ? Attempt.Win : "lose", crowd, PlayerProgress.Gold, seconds);
     }
 
     public void PlayUntil(Func<bool> goal)
@@ -70,7 +73,8 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
         {
             if (Clock.RealElapsed > deadline)
             {
-                throw new PlaytestFailure($"no progress for {PatienceSeconds} s: game {GameManager.GameState}, battle {GameManager.BattleState}, "
+                throw new PlaytestFailure($"no progress for {PatienceSeconds} s: "
+                    + $"game {GameManager.GameState}, battle {GameManager.BattleState}, "
                     + $"in reach: {string.Join(", ", Controls.InReach().Select(control => control.Entity))}.");
             }
 
@@ -116,5 +120,6 @@ public sealed class Player(Session session, Skill skill = Skill.Careful, Videos 
         session.TryTap(Result?.Entity.FindAll<ChestOpenButton>(shownOnly: true).Find(chest => chest.canOpen)?.ClickBtn);
 
     private bool TakeVideoOffer() => videos == Videos.Watch
-        && session.TryTap(Controls.InReach().Find(control => VideoOffers.Contains(control.Entity.Name) && _offersTried.Add(control.Entity.Name)));
+        && session.TryTap(Controls.InReach()
+            .Find(control => VideoOffers.Contains(control.Entity.Name) && _offersTried.Add(control.Entity.Name)));
 }

@@ -32,11 +32,13 @@ internal sealed class Prospects
     {
         _crowd = crowd;
         int stride = (crowd.crowd.Count - 1) / MostScouts + 1;
-        var sample = crowd.crowd.Where((member, i) => i % stride == 0 || member == crowd.leftChar || member == crowd.rightChar).ToList();
+        var sample = crowd.crowd
+            .Where((member, i) => i % stride == 0 || member == crowd.leftChar || member == crowd.rightChar).ToList();
         _scouts = [.. Enumerable.Range(0, Moments).Select(moment => sample.Select(member => ChestAt(member, moment)).ToArray())];
 
         var near = lookout.Sightings.Where(seen => seen.Volume.Solid.DistanceTo(crowd.Entity.Position) < InSight).ToList();
-        TracePath([.. near.Select(seen => seen.Volume).Where(volume => volume.Entity.Get<TriggerSideOn>() is { isTrigged: false })]);
+        TracePath([.. near.Select(seen => seen.Volume)
+            .Where(volume => volume.Entity.Get<TriggerSideOn>() is { isTrigged: false })]);
         foreach (var sighting in near)
         {
             var thing = sighting.Volume.Entity;
@@ -142,7 +144,8 @@ internal sealed class Prospects
         var (position, rotation) = _path[moment];
         float across = Vector3.Dot(solid.Center - position, Vector3.UnitX.RotatedBy(rotation));
         float halfWidth = Vector3.Dot(solid.Reach, Vector3.Abs(Vector3.UnitX.RotatedBy(rotation)));
-        return _scouts[moment].Average(scout => Math.Clamp((halfWidth - MathF.Abs(scout.X + PlaceOf(lane) - across)) / Comfort, 0, 1));
+        return _scouts[moment].Average(scout =>
+            Math.Clamp((halfWidth - MathF.Abs(scout.X + PlaceOf(lane) - across)) / Comfort, 0, 1));
     }
 
     private float Risk(Solid solid, int moment, int lane) =>
