@@ -14,20 +14,31 @@ public static class Fx
     public static readonly FxLook Join = new(
         "Join",
         Smoke(3, 1, Rgba.White, Livery.Ally.Light) with { Mesh = FxShapes.Drop, Origin = Vector3.UnitY },
-        Sparks(2, 7, Hues.Gold) with { Origin = new(0, 2.4f, 0), Drift = new(0, 6, 0) });
+        Stars(3, 7, Hues.Gold) with { Origin = new(0, 3, 0), Life = (0.35f, 0.5f) });
+
+    /// <summary>Runs until it is stopped.</summary>
+    public static readonly FxLook Footfalls = new(
+        "Footfalls", Wake(FxShapes.Puff, 26, 0.7f, 0.36f, Rgba.White) with { Origin = new(0, 0.2f, 0), Drift = new(0, 1.5f, 0) });
 
     /// <summary>Runs until it is stopped.</summary>
     public static readonly FxLook MergeHint = new(
         "MergeHint",
-        Wave(Hues.Mint, 3.6f) with { Burst = 0, Rate = 2.5f, Life = (0.8f, 0.8f), Attached = true },
-        Wake(FxShapes.Spark, 14, 0.45f, 0.8f, Hues.Mint, Hues.Spark)
+        Wave(Rgba.Hex(0x1FC94A), 3.6f) with { Burst = 0, Rate = 2, Life = (0.8f, 0.8f), Attached = true },
+        Wake(FxShapes.Spark, 6, 0.45f, 0.8f, Hues.Mint, Hues.Spark)
             with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
 
     public static readonly FxLook MergeBurst = new(
         "MergeBurst",
-        Pillar(Hues.Gold, 2.8f),
-        Wave(Hues.Gold, 5.5f),
-        Stars(12, 9, Hues.Gold, Hues.Spark, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.4f, 0.7f) });
+        Flash(Rgba.White, 3.2f) with { Origin = new(0, 1.4f, 0) },
+        Pillar(Livery.Ally.Glow, 3.2f),
+        Wave(Livery.Ally.Main, 7),
+        Stars(16, 11, Hues.Gold, Hues.Fire, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.55f, 0.9f) });
+
+    /// <summary>Thrown high, because the crowd runs out from under it at once.</summary>
+    public static readonly FxLook GateBurst = new(
+        "GateBurst",
+        Wave(Livery.Ally.Main, 6) with { Life = (0.3f, 0.3f) },
+        Stars(12, 10, Hues.Gold, Livery.Ally.Glow, Rgba.White) with { Origin = new(0, 3, 0), Life = (0.4f, 0.6f) });
 
     public static readonly FxLook SummonBurst = new(
         "SummonBurst",
@@ -49,21 +60,6 @@ public static class Fx
     /// <summary>Runs until it is stopped.</summary>
     public static readonly FxLook Fuse = new(
         "Fuse", Wake(FxShapes.Spark, 24, 0.4f, 0.3f, Hues.Spark, Hues.Fire) with { Speed = (1.5f, 3), Drift = Vector3.UnitY });
-
-    public static readonly FxLook Confetti = new("Confetti", new ParticleStyle
-    {
-        Mesh = FxShapes.Paper,
-        Burst = 90,
-        Life = (1.8f, 2.8f),
-        Speed = (6, 18),
-        Size = (0.5f, 0.8f),
-        Drift = new(0, 24, 0),
-        Gravity = 11,
-        Drag = 2.2f,
-        Spin = 420,
-        SizeEase = Ease.InQuint,
-        Colors = [Hues.Gold, Hues.Mint, Hues.Pink, Hues.Violet, Livery.Ally.Main, Rgba.White],
-    });
 
     // Fifty may go off in one frame, so it has few particles, and none that needs blending.
     private static FxLook Death(Livery livery) => new(

@@ -13,9 +13,6 @@ internal static class FxShapes
     public static readonly Mesh Star = Mesh.Build(b => b.Glowing(0.8f).StarBadge(0.7f, Rgba.White));
     public static readonly Mesh Ring = Mesh.Build(b => b.Glowing().Lathe(Rgba.White, 20, false, new(0.5f, 0), new(0.41f, 0)));
 
-    public static readonly Mesh Paper = Mesh.Build(b =>
-        b.Glowing(0.7f).Sheet(Rgba.White, new(-0.5f, -0.3f, 0), new(0.5f, -0.3f, 0), new(0.5f, 0.3f, 0), new(-0.5f, 0.3f, 0)));
-
     /// <summary>Stands on its origin and fades toward its top.</summary>
     public static readonly Mesh Column = Mesh.Build(b =>
     {

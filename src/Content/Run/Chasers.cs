@@ -26,7 +26,7 @@ public static class Chasers
 
         return new Template<EnemyChaser>(look.Name, entity =>
         {
-            entity.Add(new BlobShadow(look.Radius * 1.2f));
+            entity.Add(new BlobShadow(look.Radius * ChaserLook.Enlargement));
             var chaser = entity.Add(new EnemyChaser
             {
                 healthPoint = health,

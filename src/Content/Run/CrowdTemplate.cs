@@ -6,10 +6,16 @@ public static class CrowdTemplate
 {
     private static readonly Mesh Bubble = Mesh.Build(b =>
     {
-        Plate(b.At(0, 0, 0.2f).Scaled(1.08f, 1.14f, 1), Rgba.White);
-        Plate(b.At(0, 0, 0.1f), UiPalette.Ally);
+        Plate(b.At(0, 0, 0.2f), 1, UiPalette.Ink);
+        Plate(b.At(0, 0, 0.1f), 0.86f, UiPalette.Ally);
 
-        static void Plate(MeshBuilder at, Rgba color) => at.Glowing().Scaled(1.45f, 0.9f, 1).Turned(-90, 0, 0).Disc(1, color, 20);
+        // A pill with a tail that points at the crowd.
+        static void Plate(MeshBuilder at, float radius, Rgba color)
+        {
+            var flat = at.Glowing().Turned(-90, 0, 0).Floor(1.2f, 2 * radius, color);
+            flat.BothSides(end => end.At(0.6f, 0, 0).Disc(radius, color, 16));
+            flat.At(0, 0, -0.8f).Disc(1.4f * radius - 0.7f, color, 4);
+        }
     });
 
     public static CrowdController Build(Entity root, Camera camera)
@@ -18,16 +24,18 @@ public static class CrowdTemplate
         label.Active = false;
         label.Add(new Model(Bubble));
         root.Add<CrowdMovement>();
-        return root.Add(new CrowdController
+        var crowd = root.Add(new CrowdController
         {
             holder = root.AddChild("Holder"),
             mainChar = BattleUnits.Runner(ChessType.MELEE),
             defaultWeapon = Guns.All[0].Template,
             displayAmount = label.Add(new CrowdDisplayAmount
             {
-                txtDisplay = label.Add(new WorldText { Size = 1.5f, MaxWidth = 2.4f, OnTop = true }),
+                txtDisplay = label.Add(new WorldText { Size = 1.35f, MaxWidth = 2.4f, OnTop = true }),
                 targetCamera = camera.Entity,
             }),
         });
+        root.Add(new CrowdDust(crowd, Fx.Footfalls.AddUnder(root)));
+        return crowd;
     }
 }

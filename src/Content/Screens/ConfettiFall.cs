@@ -1,10 +1,11 @@
 namespace Muster.Content;
 
-/// <summary>Rains paper over its box once, each time it is shown.</summary>
+/// <summary>Rains paper over its box for as long as it is shown.</summary>
 internal sealed class ConfettiFall : Component
 {
     private const int Count = 48;
     private const float Sway = 40;
+    private const float Fall = 2 * Screen.Height;
     private static readonly Rgba[] Colors = [UiPalette.Gold, UiPalette.Ally, UiPalette.Enemy, UiPalette.Good, Rgba.White];
 
     private readonly (Entity Paper, Vector2 Start, float Speed)[] _flakes = new (Entity, Vector2, float)[Count];
@@ -33,7 +34,8 @@ internal sealed class ConfettiFall : Component
         foreach (var (paper, start, speed) in _flakes)
         {
             float flutter = start.X + _seconds * speed / 150;
-            paper.LocalPosition = new Vector3(start.X + Sway * MathF.Sin(flutter / 2), start.Y - speed * _seconds, 0);
+            float y = start.Y - speed * _seconds % Fall;
+            paper.LocalPosition = new Vector3(start.X + Sway * MathF.Sin(flutter / 2), y, 0);
             paper.LocalEuler = new Vector3(0, 0, 30 * flutter);
             paper.LocalScale = new Vector3(1, MathF.Abs(MathF.Cos(flutter)), 1);
             paper.Active = MathF.Abs(paper.LocalPosition.Y) < Screen.Height / 2f + Sway;

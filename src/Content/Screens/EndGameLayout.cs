@@ -15,9 +15,9 @@ internal static class EndGameLayout
         screen.Add<UiGroup>();
         var win = Result<WinDisplay>(screen.AddFill("Win"), "VICTORY!", Paint.Yellow, "trophy", UiPalette.Gold);
         var lose = Result<LoseDisplay>(screen.AddFill("Lose"), "DEFEAT", Paint.Red, "skull", UiPalette.Enemy with { A = 0.45f });
+        win.Entity.AddFill("Confetti").Add<ConfettiFall>();
         win.nativeAdObj = win.Entity.NativeAd(E_PlacementNative.nt_win);
         lose.nativeAdObj = lose.Entity.NativeAd(E_PlacementNative.nt_lose);
-        win.Entity.AddFill("Confetti").Add<ConfettiFall>();
         var total = screen.GoldCounter();
         return screen.Add(new EndGame
         {
@@ -83,7 +83,10 @@ internal static class EndGameLayout
 
     private static SubcribePopup Subscribe(Entity root)
     {
-        var panel = root.Popup("FREE COINS", 860, 1100, Paint.Red);
+        // Opaque, since its ribbon would clash with the result's.
+        root.Backdrop("Ui/backdrop_purple");
+        var panel = root.Panel(0, Widgets.BannerHeight / 2, 860, 1100).Add<PopIn>().Entity;
+        panel.Ribbon("FREE COINS", Paint.Red, 0, 536, 690);
         panel.Rays(0, 250, 480).Spinning();
         panel.Icon("channel", 0, 280, 280).Rocking();
         panel.Prose("Visit our video channel and get", 0, 80, 720, 80);

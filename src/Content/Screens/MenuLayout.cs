@@ -34,8 +34,8 @@ internal static class MenuLayout
     private static UiButton SideButton(Entity screen, string name, Paint paint, string icon, string caption, float x, float y)
     {
         var button = screen.Button(name, paint, x, y, 160, 166).Clicking();
-        button.Entity.Icon(icon, 0, 18, 122).Rocking();
-        button.Entity.Label(caption, 0, -60, 170, 38);
+        button.Entity.Icon(icon, 0, 22, 112).Rocking();
+        button.Entity.Label(caption, 0, -54, 136, 34);
         return button;
     }
 
@@ -44,12 +44,12 @@ internal static class MenuLayout
         var button = screen.Button("Upgrade" + stat, paint, x, Widgets.BannerHeight + 186, 316, 340)
             .At(Anchors.Bottom).Clicking();
         var card = button.Entity;
+        var cover = card.Picture("Ui/button_grey", 0, 0, 316, 340);
         card.Picture("Ui/glow", 0, 42, 250, 220).Tinted(Rgba.White with { A = 0.7f });
         card.Icon(icon, 0, 42, 128);
         card.Label(stat.ToUpperInvariant(), 0, 130, 250, 44);
         var level = card.Label("", 0, -40, 260, 36);
         var price = card.Picture("Ui/pill", 0, -102, 268, 72).Entity;
-        var cover = card.Picture("Ui/rounded", 0, 3, 310, 328).Tinted(UiPalette.Ink with { A = 0.34f });
         return card.Add(new UpgradeButton
         {
             upgradeBtn = button,

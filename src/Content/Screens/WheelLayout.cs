@@ -71,6 +71,7 @@ internal static class WheelLayout
         var prize = root.AddBox("Prize", 0, 0, 0, 0);
         prize.Rays(0, 0, 900).Spinning();
         prize.Picture("Ui/card", 0, 0, 380, 460);
+        prize.Picture("Ui/rounded", 0, 30, 324, 344).Tinted(UiPalette.Portrait);
         return prize.Add(new Piece { icon = prize.Icon("cards", 0, 20, 340), text = prize.Label("", 0, -190, 300, 100) });
     }
 }

@@ -17,8 +17,7 @@ public static class Gates
 
     private static readonly Rgba[] Colors = [Rgba.Hex(0x1E96FF), Rgba.Hex(0xFF3B4E)];
     private static readonly Mesh[] Panels = [.. Colors.Select(Panel)];
-    private static readonly Mesh[] Posts = [.. Colors.Select(PostPair)];
-    private static readonly Mesh[] Rails = [.. Colors.Select(Rail)];
+    private static readonly Mesh[] Frames = [.. Colors.Select(Frame)];
 
     public static TrackItem Read(YamlValue line, bool backward)
     {
@@ -48,9 +47,8 @@ public static class Gates
 
         var face = gate.AddChild("Face");
         face.LocalEuler = new Vector3(backward ? BackwardLean : 0, -slant, 0);
-        face.Add(new Model(Posts[look]));
         var panel = face.AddChild("Panel");
-        panel.Add(new Model(Rails[look]));
+        panel.Add(new Model(Frames[look]));
         var label = panel.AddChild("Label", new Vector3(0, Height * 0.52f, -0.25f));
         return gate.Add(new GateItem
         {
@@ -60,14 +58,14 @@ public static class Gates
             meshRenderer = panel.Add(new Model(Panels[0])),
             mats = Panels,
             allyObj = RunnerParts.Recruits,
-            burst = look == 0 ? Fx.SummonBurst.Template : null,
+            burst = look == 0 ? Fx.GateBurst.Template : null,
         });
     }
 
     private static Mesh Panel(Rgba color) => Mesh.Build(b =>
     {
         const float Half = Width / 2 - 0.5f;
-        var (low, high) = (color with { A = 0.82f }, color.Lighter(0.3f) with { A = 0.42f });
+        var (low, high) = (color with { A = 0.88f }, color.Lighter(0.25f) with { A = 0.64f });
         b.AddVertex(new Vector3(-Half, 0, 0), -Vector3.UnitZ, low, 1);
         b.AddVertex(new Vector3(-Half, Height - 0.3f, 0), -Vector3.UnitZ, high, 1);
         b.AddVertex(new Vector3(Half, Height - 0.3f, 0), -Vector3.UnitZ, high, 1);
@@ -76,13 +74,15 @@ public static class Gates
         b.AddTriangle(0, 2, 3);
     });
 
-    private static Mesh PostPair(Rgba color) => Mesh.Build(b => b.Glowing(0.25f).BothSides(side =>
+    private static Mesh Frame(Rgba color) => Mesh.Build(b =>
     {
-        var post = side.At(Width / 2 - 0.36f, 0, 0);
-        post.At(0, Height / 2, 0).Box(0.6f, Height, 0.6f, color, 0.14f);
-        post.At(0, Height + 0.1f, 0).Sphere(0.42f, Rgba.White, 8, 4);
-    }));
-
-    private static Mesh Rail(Rgba color) =>
-        Mesh.Build(b => b.Glowing(0.25f).At(0, Height - 0.45f, 0).Box(Width - 1, 0.45f, 0.45f, color.Lighter(0.25f), 0.1f));
+        var lit = b.Glowing(0.25f);
+        lit.At(0, Height - 0.45f, 0).Box(Width - 1, 0.45f, 0.45f, color.Lighter(0.25f), 0.1f);
+        lit.BothSides(side =>
+        {
+            var post = side.At(Width / 2 - 0.36f, 0, 0);
+            post.At(0, Height / 2, 0).Box(0.6f, Height, 0.6f, color, 0.14f);
+            post.At(0, Height + 0.1f, 0).Sphere(0.42f, Rgba.White, 8, 4);
+        });
+    });
 }

@@ -12,7 +12,9 @@ public static class Jumps
     private const float Climb = 16.5f;
     private const float ShortestDeck = 50;
     private const float DeckOverhang = 2;
+    private const float CameraDive = 10;
 
+    private static readonly RoadSection Hollow = RoadSection.Whole with { IsHollow = true };
     private static readonly Rgba JumpColor = Rgba.Hex(0x2FD65B);
     private static readonly Rgba LiftColor = Rgba.Hex(0xB45CFF);
 
@@ -42,9 +44,12 @@ public static class Jumps
             Road.Lay(frame, 0, PadLength);
             AddPad(frame, Vector3.Zero, Width, LiftColor).Add<TriggerSideOn>();
 
-            Road.Lay(frame, Climb, lastPad, height: CrowdController.LaneHeight);
+            // On the way down the camera sinks through the deck's last stretch.
+            float dive = lastPad - CameraDive;
+            Road.Lay(frame, Climb, dive, height: CrowdController.LaneHeight);
+            Road.Lay(frame, dive, lastPad, Hollow, CrowdController.LaneHeight);
             var end = frame.AddChild("End");
-            Road.Lay(end, lastPad, lastPad + PadLength, height: CrowdController.LaneHeight);
+            Road.Lay(end, lastPad, lastPad + PadLength, Hollow, CrowdController.LaneHeight);
             AddPad(frame, new Vector3(0, CrowdController.LaneHeight, lastPad), Width, LiftColor)
                 .Add(new TriggerSideOn { isEndJump = true, ObjSideOn = end });
         })
@@ -63,7 +68,8 @@ public static class Jumps
     private static void BuildPad(MeshBuilder b, float width, Rgba color)
     {
         var ramp = b.Turned(-7, 0, 0);
-        ramp.Glowing(0.3f).Box(width, 0.6f, PadLength, color, 0.15f);
+        ramp.At(0, -0.05f, 0).Box(width, 0.6f, PadLength, color.Darker(0.45f), 0.15f);
+        ramp.Glowing(0.6f).At(0, 0.28f, 0).Floor(width - 0.8f, PadLength - 0.8f, color);
 
         int arrows = Math.Max(1, (int)(width / 3));
         for (int i = 0; i < arrows; i++)

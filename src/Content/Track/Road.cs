@@ -49,6 +49,9 @@ public static class Road
                 Put(frame, Support(section, height), height, from + (i + 0.5f) * length);
         }
 
+        if (section.IsHollow)
+            return;
+
         var cap = Themed(("Cap", section), section.Cap);
         Put(frame, cap, height, from);
         Put(frame, cap, height, to);

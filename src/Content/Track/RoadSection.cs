@@ -21,12 +21,16 @@ public readonly record struct RoadSection(float Left, float Right, Verge LeftVer
 
     public static RoadSection Whole => new(-Road.HalfWidth, Road.HalfWidth);
 
+    /// <summary>It has no underside and no ends, so that a camera can pass through it.</summary>
+    public bool IsHollow { get; init; }
+
     /// <summary>Adds one stripe of road between two frames of the builder's space.</summary>
     public void Extrude(MeshBuilder b, RoadPalette palette, int stripe, Matrix4x4 near, Matrix4x4 far)
     {
         var (left, right) = (Side(Left, -1, LeftVerge, palette, stripe), Side(Right, 1, RightVerge, palette, stripe));
         palette.Paving.Lay(b, palette, stripe, left[0].Point.X, right[0].Point.X, near, far);
-        Band(right[^1].Point, left[^1].Point, palette.Side, 0);
+        if (!IsHollow)
+            Band(right[^1].Point, left[^1].Point, palette.Side, 0);
         for (int i = 1; i < left.Length; i++)
             Band(left[i].Point, left[i - 1].Point, left[i].Color, left[i].Glow);
         for (int i = 1; i < right.Length; i++)

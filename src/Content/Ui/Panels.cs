@@ -4,7 +4,7 @@ public static class Panels
 {
     /// <summary>Darkens everything beneath the parent and keeps presses from it.</summary>
     public static UiImage Shade(this Entity parent, float alpha = 0.72f) =>
-        parent.AddFill("Shade").Add(new UiImage { Color = UiPalette.Night with { A = alpha }, BlocksPointer = true });
+        parent.AddFill("Shade").Add(new UiImage { Color = UiPalette.Shade with { A = alpha }, BlocksPointer = true });
 
     /// <summary>An opaque picture over the whole parent, which keeps presses from what is beneath.</summary>
     public static UiImage Backdrop(this Entity parent, string sprite) =>

@@ -20,6 +20,12 @@ public static class UiPalette
     /// <summary>Plain text on a panel.</summary>
     public static readonly Rgba Prose = Rgba.Hex(0x4A4470);
 
+    /// <summary>Behind a unit's picture, since blue units would sink into the blue of a card.</summary>
+    public static readonly Rgba Portrait = Rgba.Hex(0xFFF0C2);
+
+    /// <summary>Over what lies behind a popup. Anything less blue turns the sandy roads grey.</summary>
+    public static readonly Rgba Shade = Rgba.Hex(0x0A1268);
+
     public static readonly Rgba Night = Rgba.Hex(0x0D1033);
     public static readonly Rgba Gold = Rgba.Hex(0xFFDB3D);
     public static readonly Rgba Ally = Rgba.Hex(0x3FA9FF);

@@ -37,6 +37,8 @@ internal sealed class TextPainter(QuadBatch quads)
         float steepness = size * pixelsPerUnit / _atlas.Slope;
         if (style.Outline is { } outline)
         {
+            // Two layers of outline lie under the letters. Unless they fade sooner, fading text turns grey.
+            outline = outline with { A = MathF.Pow(outline.A, 3) };
             var edge = new Vector2(0.5f - (OutlineWidth + Thickening) * _atlas.Slope, steepness);
             Set(text, style, box / size, Matrix4x4.CreateTranslation(0, -Lip, 0) * frame, outline, edge);
             Set(text, style, box / size, frame, outline, edge);

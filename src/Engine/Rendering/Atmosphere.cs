@@ -28,5 +28,5 @@ public sealed record Atmosphere
     public Rgba SkyLight { get; init; } = new(0.64f, 0.68f, 0.76f);
 
     /// <summary>The light on faces that look down.</summary>
-    public Rgba GroundLight { get; init; } = new(0.52f, 0.5f, 0.56f);
+    public Rgba GroundLight { get; init; } = new(0.7f, 0.7f, 0.8f);
 }

@@ -6,7 +6,7 @@ namespace Muster.Playtest;
 /// <summary>One run of the real app on a simulated clock. The pointer is the only way in.</summary>
 public sealed class Session : IDisposable
 {
-    private static readonly DateTimeOffset Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+    internal static readonly DateTimeOffset Start = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     private readonly Setup _setup;
     private readonly MusterApp _app;

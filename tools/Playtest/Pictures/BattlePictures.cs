@@ -45,7 +45,7 @@ internal static class BattlePictures
         save.Remove("first_time");
         using var shoot = studio.Open(save);
         shoot.ToGrid().Take("battle-tutorial")
-            .PlayUntil(() => Battle.BattlePanel!.unlockCard.IsLive).Take("popup-new-unit")
+            .PlayUntil(() => Battle.BattlePanel!.unlockCard.IsLive).Await("CollectUnit").Take("popup-new-unit")
             .Catch("battle-first-fight", () => IsFighting, after: 1.5f);
     }
 
@@ -55,8 +55,8 @@ internal static class BattlePictures
     /// <param name="carrier">What flies above the field and opens the offer.</param>
     private static void Aid(Studio studio, string name, string counter, Func<Entity> carrier)
     {
-        var save = Saves.AtLevel(LateLevel).WithArmy(Army(lowest: 2, highest: 5));
-        save[counter] = 9;
+        // A last stand leaves few runners, and so the free tile that the support needs.
+        var save = Saves.AtLevel(LateLevel, backwardLevel: 1).WithArmy(Army(lowest: 2, highest: 5)).With(counter, 9);
         using var shoot = studio.Open(save);
         shoot.ToGrid().Await(name, () => MathF.Abs(carrier().LocalPosition.X) < 5).Take("battle-" + name, after: 0)
             .Tap(carrier()).Take("popup-" + name);

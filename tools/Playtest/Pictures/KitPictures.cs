@@ -4,7 +4,7 @@ using quonda.sdk;
 
 namespace Muster.Playtest;
 
-/// <summary>The shell's popups, the promotions and the ad cards. Play reaches few of them, so they are asked for directly.</summary>
+/// <summary>The shell's popups, the promotions and the ad cards. Play reaches few, so they are asked for directly.</summary>
 internal static class KitPictures
 {
     public static void Take(Studio studio)
@@ -29,7 +29,8 @@ internal static class KitPictures
 
     private static void Promotions(Studio studio)
     {
-        var games = "abc".Select(id => new { name = $"{id}", pkg = $"com.example.{id}", appid = "", icon = "", link = "", des = "" });
+        var games = from name in (string[])["rocket", "melon", "whale"]
+                    select new { name, pkg = "com.example." + name, appid = name, icon = "", link = "", des = "" };
         var remote = Saves.Writing(new { cf_game_promo_android = new { ver = 1, games } }, "remote-config.json");
         using var shoot = studio.Open(Saves.AtLevel(1), files: remote).ToMenu();
         shoot.Do(() => World.Current.Root.Find<WrapperBtOtherGame>()!.gameOther.Entity.Active = true).Take("promotion-button")
@@ -44,7 +45,7 @@ internal static class KitPictures
             foreach (var format in Enum.GetValues<AdFormat>().Except([AdFormat.Native, AdFormat.Audio]))
             {
                 var network = shoot.Session.App.Services.Ads;
-                network.OnScreen.ToList().ForEach(other => other.Hide());
+                network.OnScreen.ToList().ForEach(other => other.Destroy());
                 var ad = network.Request(AdSource.Admob, format, "gallery", (_, _) => { });
                 shoot.Await("an ad", () => ad.Show()).Take($"ad-{format.ToString().ToLowerInvariant()}").Do(ad.Close);
             }

@@ -40,8 +40,7 @@ internal static class ScreenPictures
 
     private static void Menu(Studio studio)
     {
-        var save = Saves.AtLevel(Level).WithGold(100);
-        save["time_logged"] = "2026-03-10T07:00:00.0000000+00:00";
+        var save = Saves.AtLevel(Level).WithGold(100).With("time_logged", Session.Start.AddHours(-5));
         using var shoot = studio.Open(save, ads: true);
         shoot.Await("Claim").Take("popup-offline-earnings").Tap("Claim").Take("screen-menu", after: 3)
             .Tap("OpenSettings").Take("popup-settings").Tap("Close")
@@ -50,8 +49,8 @@ internal static class ScreenPictures
 
     private static void Results(Studio studio)
     {
-        var save = Saves.AtLevel(Level).WithArmy(BattlePictures.Champions);
-        (save["KeyGift"], save["cf_togglesubpopup"]) = (GiftUI.MostKeys, 1);
+        var save = Saves.AtLevel(Level).WithArmy(BattlePictures.Champions)
+            .With("KeyGift", GiftUI.MostKeys).With("cf_togglesubpopup", 1);
         using (var shoot = studio.Open(save, ads: true))
         {
             shoot.PlayUntil(() => Player.Result is not null).Take("screen-victory", after: 3.5f)

@@ -8,7 +8,7 @@ public static class Arena
 {
     // Both grids fill the picture between the battle screen's controls and its health bars.
     private static readonly Vector3 PreparingView = new(0, 32, -11);
-    private static readonly Vector3 FightingView = new(0, 28, -4.5f);
+    private static readonly Vector3 FightingView = new(0, 30.5f, -5);
 
     // Round the enemy's half, so that the aircraft hides none of the player's units and never leaves the picture.
     private static readonly Vector3[] Patrol = [new(-6, 10, 16), new(-6, 10, 20), new(6, 10, 20), new(6, 10, 16)];

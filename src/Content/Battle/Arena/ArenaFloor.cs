@@ -2,47 +2,53 @@ using static Muster.Content.ArenaPlan;
 
 namespace Muster.Content;
 
-/// <summary>The two chequered fields and the sand between them.</summary>
+/// <summary>The two chequered fields and the ground between them. The tiles are sand, on which both blue and red stand out.</summary>
 internal static class ArenaFloor
 {
     private const float Layer = 0.015f;
+    private const int Stripes = 31;
 
     private static readonly Rgba Marking = Rgba.Hex(0xFFF8E4);
+    private static readonly Rgba[] Tiles = [Rgba.Hex(0xF0DCAC), Rgba.Hex(0xE2C894)];
 
     public static Mesh Mesh => Road.Themed("Arena", (b, palette) =>
     {
         // Sunk a little, so that the paint on it stays below the units' shadows.
-        var sand = b.At(0, -4 * Layer, 0);
-        sand.At(0, 0, Length / 2).Floor(2 * HalfWidth, Length, palette.Arena);
-        var paint = sand.At(0, 2 * Layer, 0);
-        Field(paint.At(0, 0, AllyRow), Rgba.Hex(0x4E9BEA), Rgba.Hex(0xB4DDFF), Rgba.Hex(0x9CCEFB));
-        Field(paint.At(0, 0, EnemyRow), Rgba.Hex(0xE8606A), Rgba.Hex(0xFFD2C4), Rgba.Hex(0xFCBCB0));
+        var ground = b.At(0, -4 * Layer, 0);
+        for (int stripe = 0; stripe < Stripes; stripe++)
+        {
+            ground.At(0, 0, (stripe + 0.5f) * Length / Stripes)
+                .Floor(2 * HalfWidth, Length / Stripes, palette.Arena.Darker(stripe % 2 * 0.06f));
+        }
+
+        var paint = ground.At(0, 2 * Layer, 0);
+        Field(paint.At(0, 0, AllyRow), Livery.Ally.Main);
+        Field(paint.At(0, 0, EnemyRow), Livery.Enemy.Main);
         Emblem(paint.At(0, 0, Midfield), palette.Arena);
     });
 
-    private static void Field(MeshBuilder b, Rgba frame, Rgba light, Rgba dark)
+    private static void Field(MeshBuilder b, Rgba frame)
     {
-        const float margin = 0.9f;
-        const float joint = 0.14f;
+        const float margin = 1.2f;
         b.At(0, 0, (Rows - 1) * TileSize / 2f).Floor(Columns * TileSize + margin, Rows * TileSize + margin, frame);
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
             {
                 b.At((column - (Columns - 1) / 2f) * TileSize, 2 * Layer, row * TileSize)
-                    .Floor(TileSize - joint, TileSize - joint, (row + column) % 2 == 0 ? light : dark);
+                    .Floor(TileSize, TileSize, Tiles[(row + column) % 2]);
             }
         }
     }
 
-    private static void Emblem(MeshBuilder b, Rgba sand)
+    private static void Emblem(MeshBuilder b, Rgba ground)
     {
         b.BothSides(side =>
         {
             for (float x = 3.6f; x < HalfWidth - 1; x += 1.8f)
                 side.At(x, 0, 0).Floor(1.1f, 0.3f, Marking);
         });
-        b.Disc(2.2f, Marking, 24).At(0, Layer, 0).Disc(1.9f, sand.Darker(0.07f), 24);
+        b.Disc(2.2f, Marking, 24).At(0, Layer, 0).Disc(1.9f, ground.Darker(0.07f), 24);
         b.At(0, 2 * Layer, 0).Scaled(1, 0.01f, 1).Turned(90, 0, 0).Prism(Marking, 1, ArenaWalls.Star(1.6f));
     }
 }

@@ -20,9 +20,10 @@ internal static class ArenaWalls
         b.At(0, -Depth / 2 - 0.2f, Length / 2).Box(2 * HalfWidth, Depth, Length, Footing);
         b.BothSides(side =>
         {
-            const float gatePost = Utilities.RUNNING_PATH_WIDTH / 2 + 2.2f;
+            const float gatePost = Road.OuterHalfWidth;
             Wall(side.At(WallX, 0, Length / 2), Length);
-            Tower(side.At(gatePost + 0.6f, 0, 0.6f), 2.2f, 3.6f, Ours);
+            Wall(side.At((gatePost + WallX) / 2, 0, Thickness / 2).Turned(0, 90, 0), WallX - gatePost);
+            Tower(side.At(WallX + 0.8f, 0, 0.6f), 2.1f, 4.4f, Ours);
             Tower(side.At(WallX + 0.4f, 0, WallZ + 0.4f), 2.1f, 4.4f, Theirs);
             Stand(side.At(WallX + Thickness / 2, 0, 5), Ours);
             Stand(side.At(WallX + Thickness / 2, 0, Midfield + 2), Theirs);

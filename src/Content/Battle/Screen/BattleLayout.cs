@@ -7,8 +7,8 @@ public static class BattleLayout
 {
     private const float BarRow = -196;
     private const float ButtonRow = Widgets.BannerHeight + 112;
-    private const float InventoryRow = ButtonRow + 186;
-    private const float DuskHeight = InventoryRow + 110;
+    private const float InventoryRow = ButtonRow + 208;
+    private const float DockHeight = ButtonRow + ButtonHeight / 2 + 26;
     private const float ButtonHeight = 196;
     private const float BuyColumn = 366;
 
@@ -19,8 +19,7 @@ public static class BattleLayout
         screen.Icon("swords", 0, BarRow, 112).At(Anchors.Top);
 
         var controls = screen.AddFill("Controls");
-        controls.AddBox("Dusk", 0, DuskHeight / 2, Screen.Width, DuskHeight, Anchors.Bottom)
-            .Add(new UiImage { Color = UiPalette.Night with { A = 0 }, BottomColor = UiPalette.Night with { A = 0.9f } });
+        AddDock(controls);
         var catalogue = controls.RoundButton("OpenCatalogue", Paint.Blue, "cards", 92, GameWidgets.TopRow, 124)
             .At(Anchors.TopLeft);
         var start = controls.Button("StartBattle", Paint.Green, 0, ButtonRow, 380, ButtonHeight, "FIGHT").At(Anchors.Bottom);
@@ -51,6 +50,15 @@ public static class BattleLayout
         return screen.Add(panel);
     }
 
+    /// <summary>The strip that holds the buttons.</summary>
+    private static void AddDock(Entity controls)
+    {
+        var dock = controls.AddBox("Dock", 0, DockHeight / 2, Screen.Width, DockHeight, Anchors.Bottom);
+        dock.Add(new UiImage { Color = Rgba.Hex(0x2F7FEA), BottomColor = Rgba.Hex(0x1F45B8) });
+        dock.AddBox("Lip", 0, -6, Screen.Width, 12, Anchors.Top).Add(new UiImage { Color = Rgba.Hex(0x8FD3FF) });
+        dock.AddBox("Edge", 0, 4, Screen.Width, 8, Anchors.Top).Add(new UiImage { Color = UiPalette.Ink });
+    }
+
     private static FillBar HealthBar(Entity screen, string name, float side, Rgba color, string icon)
     {
         var holder = screen.AddBox(name, side * 250, BarRow, 0, 0, Anchors.Top);
@@ -66,8 +74,8 @@ public static class BattleLayout
         button.DimsWhenDisabled = false;
         var face = button.Entity;
         face.Add<Attention>();
-        face.Icon(type == ChessType.MELEE ? "sword" : "bow", -26, 48, 100);
-        face.Icon("plus", 54, 44, 56);
+        face.Icon(type == ChessType.MELEE ? "sword" : "bow", -40, 48, 100);
+        face.Icon("plus", 36, 44, 56);
 
         var price = face.AddBox("Price", 0, -34, 250, 60);
         price.Icon("coin", -84, 0, 60);
@@ -77,7 +85,7 @@ public static class BattleLayout
             buyDisplay = price.Add<UiGroup>(),
             textPrice = price.Label("", 30, 0, 160, 54),
             summonDisplay = face.Label("Summon", 0, -34, 250, 50).Hidden().Entity,
-            adsDisplay = face.Icon("video", 104, 66, 100).Rocking().Hidden().Entity,
+            adsDisplay = face.Icon("video", 114, 78, 92).Rocking().Hidden().Entity,
         });
     }
 

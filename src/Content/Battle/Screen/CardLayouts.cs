@@ -7,9 +7,6 @@ internal static class CardLayouts
 {
     private static readonly Vector2 CardSize = new(216, 332);
 
-    // Blue units would sink into the blue of the card.
-    private static readonly Rgba Portrait = Rgba.Hex(0xFFF0C2);
-
     public static UiImage UnitPicture(this Entity parent, float x, float y, float size) =>
         parent.AddBox("Unit", x, y, size, size).Add(new UiImage { Fit = ImageFit.Contain });
 
@@ -39,7 +36,7 @@ internal static class CardLayouts
         var card = holder.AddBox("Card", 0, 320, 0, 0);
         card.Rays(0, 0, 1400).Spinning();
         card.Picture("Ui/card", 0, 0, 640, 820);
-        card.Picture("Ui/rounded", 0, 104, 572, 548).Tinted(Portrait);
+        card.Picture("Ui/rounded", 0, 104, 572, 548).Tinted(UiPalette.Portrait);
         card.Ribbon("NEW UNIT!", Paint.Yellow, 0, 500, 820);
         return popup.Add(new UnlockCard
         {
@@ -60,8 +57,9 @@ internal static class CardLayouts
     {
         string name = CardAtlas.Name(unit.type, unit.level);
         var frame = page.Picture("Ui/card", 0, 0, CardSize.X, CardSize.Y).Named(name);
+        frame.Entity.Picture("Ui/rounded", 0, 62, 176, 168).Tinted(Rgba.White with { A = 0.3f });
         var stats = frame.Entity.AddFill("Unlocked");
-        stats.Picture("Ui/rounded", 0, 62, 176, 168).Tinted(Portrait);
+        stats.Picture("Ui/rounded", 0, 62, 176, 168).Tinted(UiPalette.Portrait);
         var picture = frame.Entity.UnitPicture(0, 62, 184);
         return frame.Entity.Add(new Card
         {

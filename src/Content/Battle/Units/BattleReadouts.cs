@@ -16,7 +16,12 @@ public static class BattleReadouts
     private static readonly Mesh Filling = Mesh.Build(b => Plate(b.At(BarWidth / 2, 0, 0), BarWidth, BarHeight, Rgba.White));
 
     private static readonly Template<DamageDisplay> Number = new("Damage", entity =>
-        entity.Add(new DamageDisplay { text = entity.Add(new WorldText { Size = 1.05f, OnTop = true }) }));
+    {
+        var text = entity.Add(new WorldText { Size = 1.05f, MaxWidth = 2.6f, Outline = Rgba.White, OnTop = true });
+        var number = entity.Add(new DamageDisplay { text = text });
+        entity.Add(new Throb(number));
+        return number;
+    });
 
     public static DamageDisplayManager AddDamageNumbers(Entity entity, Camera camera) =>
         entity.Add(new DamageDisplayManager { cameraTarget = camera, damageDisplay = Number });
@@ -33,4 +38,14 @@ public static class BattleReadouts
 
     private static void Plate(MeshBuilder b, float width, float height, Rgba color) =>
         b.Glowing().Turned(-90, 0, 0).Floor(width, height, color);
+
+    /// <summary>A number starts large and dwindles, so that the latest hit can be read in a heap of them.</summary>
+    private sealed class Throb(DamageDisplay number) : Component
+    {
+        protected override void OnLateStep()
+        {
+            float age = number.lifeTime;
+            Entity.LocalScale = new Vector3(MathF.Max(1.5f - 4 * age, Scalar.Clamp01(2 - 2.6f * age)));
+        }
+    }
 }

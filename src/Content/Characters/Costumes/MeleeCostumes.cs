@@ -6,9 +6,9 @@ internal static class MeleeCostumes
     public static void Recruit(Doll d)
     {
         var c = d.Livery;
-        d.Hooded(c.Main).Trunk(c.Main, d.IsCheap ? null : c.Deep).Arms(Rgba.White).Legs(c.Deep);
+        d.Hooded(c.Main).Trunk(c.Metal, d.IsCheap ? null : c.Deep).Arms(c.Main).Legs(c.Deep);
         d.Head.Turned(0, 90, 0).Glowing(0.45f)
-            .Tusk(Rgba.White, d.IsCheap ? 4 : 7, new(-0.12f, 0.52f, 0.07f), new(-0.02f, 0.8f, 0.19f), new(0.42f, 0.92f, 0));
+            .Tusk(Hues.Gold, d.IsCheap ? 4 : 7, new(-0.2f, 0.5f, 0.1f), new(0.05f, 0.8f, 0.22f), new(0.7f, 0.72f, 0));
         d.RightHand.Sword(1.15f, 0.17f, Hues.Steel, c.Deep);
     }
 

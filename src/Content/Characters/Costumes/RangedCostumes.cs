@@ -6,10 +6,10 @@ internal static class RangedCostumes
     public static void Scout(Doll d)
     {
         var c = d.Livery;
-        d.Hooded(c.Main).Trunk(c.Deep, d.IsCheap ? null : Hues.Leather).Arms(c.Light).Legs(Hues.Leather);
+        d.Hooded(c.Light).Trunk(c.Main, d.IsCheap ? null : Hues.Leather).Arms(Rgba.White).Legs(c.Deep);
         var peak = d.Head.Turned(-8, 0, -14);
-        peak.Lathe(c.Deep, d.IsCheap ? 8 : 12, true, new(0.6f, 0.3f), new(0, 1.2f));
-        peak.At(0, 1.16f, 0).Glowing(0.4f).Sphere(0.2f, c.Light, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
+        peak.Glowing(0.3f).Lathe(Rgba.Lerp(c.Main, c.Deep, 0.45f), d.IsCheap ? 8 : 12, true, new(0.64f, 0.24f), new(0, 1.2f));
+        peak.At(0, 1.16f, 0).Glowing(0.6f).Sphere(0.22f, Rgba.White, d.IsCheap ? 4 : 8, d.IsCheap ? 2 : 5);
         d.RightHand.Bow(0.72f, Hues.Wood, d.IsCheap);
     }
 

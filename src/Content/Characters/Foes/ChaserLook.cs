@@ -3,6 +3,9 @@ namespace Muster.Content;
 /// <summary>One level of chaser. It faces along z and runs while "MoveAmount" is above 0.</summary>
 public sealed class ChaserLook
 {
+    /// <summary>Chasers are seen from far above, and would be specks at the size of their volumes.</summary>
+    public const float Enlargement = 1.4f;
+
     private static readonly AnimationSet Animations = new(
         new AnimationClip("Idle", 0.9f, ClipEnd.Loop).Bounce(0, 0.05f)
             .Flap(Joints.ArmR, Joints.ArmL, new(0, 0, 25), new(0, 0, 40)),
@@ -28,6 +31,7 @@ public sealed class ChaserLook
     /// <summary>Makes an entity the animated model; the low-end one is a single mesh.</summary>
     public Animator Dress(Entity model, bool lowEnd = false)
     {
+        model.LocalScale = new Vector3(Enlargement);
         var animator = model.Add(new Animator(Animations));
         model.Add(new Figure(lowEnd ? _lowEndRig : _rig, animator));
         return animator;
@@ -42,9 +46,10 @@ public sealed class ChaserLook
                 continue;
 
             // A part tumbles about its middle, not about its joint.
-            var part = deadBody.AddChild(joint.Name, _rig.Joints[joint.Parent].Position + joint.Position + mesh.Center);
-            part.AddChild("Model", -mesh.Center).Add(new Model(mesh));
-            part.Add(new TumblingBody { Mass = 0.5f, RestHeight = MathF.Min(mesh.HalfSize.X, mesh.HalfSize.Z) });
+            var middle = _rig.Joints[joint.Parent].Position + joint.Position + mesh.Center;
+            var part = deadBody.AddChild(joint.Name, middle * Enlargement);
+            part.AddChild("Model", -mesh.Center * Enlargement).Add(new Model(mesh)).Entity.LocalScale = new Vector3(Enlargement);
+            part.Add(new TumblingBody { Mass = 0.5f, RestHeight = MathF.Min(mesh.HalfSize.X, mesh.HalfSize.Z) * Enlargement });
         }
     }
 }

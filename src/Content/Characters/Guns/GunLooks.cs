@@ -8,9 +8,10 @@ public static class GunLooks
     private const float Size = 1.25f;
 
     public static readonly GunLook Rifle = Gun(
-        BuildRifle, b => b.Turned(90, 0, 0).Glowing(0.8f).Jewel(0.26f, 0.8f, Hues.Gold), Hues.Gold);
+        BuildRifle, b => b.Turned(90, 0, 0).Glowing(0.8f).Jewel(0.32f, 1, Hues.Fire), Hues.Gold);
 
-    public static readonly GunLook Crossbow = Gun(BuildCrossbow, b => b.Scaled(1.3f).Glowing(0.5f).Dart(Hues.Mint), Hues.Mint);
+    public static readonly GunLook Crossbow =
+        Gun(BuildCrossbow, b => b.Scaled(2, 2, 1.5f).Glowing(0.5f).Dart(Livery.Ally.Main), Hues.Spark);
 
     public static readonly GunLook Shotgun =
         Gun(BuildShotgun, b => b.Glowing(0.6f).Sphere(0.36f, Hues.Violet, 5, 3), Hues.Violet);

@@ -21,7 +21,7 @@ internal static class Canyon
             FogEnd = 235,
             Sun = new(0.5f, 0.44f, 0.32f),
             SkyLight = new(0.66f, 0.65f, 0.72f),
-            GroundLight = new(0.6f, 0.48f, 0.5f),
+            GroundLight = new(0.72f, 0.62f, 0.68f),
             Skyline = Skyline.Paint(Fog, Horizon),
         },
         Terrain.Faceted(Sand, Sand.Lighter(0.08f), Rgba.Hex(0xF0AA58), Rgba.Hex(0xF7BD66)),

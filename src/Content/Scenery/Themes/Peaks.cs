@@ -20,7 +20,7 @@ internal static class Peaks
             FogEnd = 235,
             Sun = new(0.44f, 0.39f, 0.27f),
             SkyLight = new(0.65f, 0.69f, 0.79f),
-            GroundLight = new(0.54f, 0.6f, 0.78f),
+            GroundLight = new(0.64f, 0.7f, 0.88f),
             Skyline = Skyline.Paint(Fog, Horizon),
         },
         Terrain.Faceted(Snow, Rgba.Hex(0xE6F0FF), Rgba.Hex(0xDDEAFD), Rgba.Hex(0xECF4FF)),

@@ -46,9 +46,6 @@ public sealed partial class AllyRunner
     public void SwitchLane(bool jumpUp)
     {
         TakeOff();
-
-        // Between two lanes there is no road to cast a shadow on.
-        _shadow?.GroundHeight = float.MinValue;
         Entity.JumpLocalTo(Entity.LocalPosition with { Y = CrowdController.Instance.yPosCrowd }, height: 5, jumps: 1, seconds: 1)
             .Eased(jumpUp ? Ease.Linear : Ease.InCubic)
             .Then(Land);
@@ -119,7 +116,9 @@ public sealed partial class AllyRunner
     private void TakeOff()
     {
         animatorHandle.PlayAnimation("Jump", 0.1f, 1);
-        _shadow?.GroundHeight = 0;
+
+        // Runners only leave the road where it ends, so there is nothing to cast a shadow on.
+        _shadow?.GroundHeight = float.MinValue;
     }
 
     private void Land() => _shadow?.GroundHeight = null;

@@ -30,11 +30,11 @@ public sealed class GateItem : Component
     public GateItem? otherGate;
     public bool disableGate;
 
-    /// <summary>The panel folds away at once: while the posts sink it would stand between the camera and the crowd.</summary>
+    /// <summary>It folds away at once: while the pair sinks it would stand between the camera and the crowd.</summary>
     public void Deactive()
     {
         disableGate = true;
-        meshRenderer.Entity.ScaleTo(Axis.Y, 0, FoldSeconds).Eased(Ease.InBack).Then(() => meshRenderer.Entity.Active = false);
+        meshRenderer.Entity.ScaleTo(Axis.Y, 0, FoldSeconds).Eased(Ease.OutQuad).Then(() => meshRenderer.Entity.Active = false);
     }
 
     public void Spawn(CrowdController crowd)
