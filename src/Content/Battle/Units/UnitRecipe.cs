@@ -37,6 +37,7 @@ internal sealed class UnitRecipe(UnitSide side, ChessType type, UnitRow row, Uni
         root.Add<Mover>();
 
         var bar = BattleReadouts.AddHealthBar(root, BarHeight * Size / growth, MathF.Sqrt(Size) / growth, side == UnitSide.Enemy);
+        bar.Entity.Add(new HitFlash(bar, body.Figure));
         var stats = row.Stats with { };
         AICharacter unit = side == UnitSide.Enemy
             ? new EnemyCharacter { core = core, animatorHandle = handle, stats = stats, holderAndroid = model, spriteBar = bar }

@@ -10,6 +10,8 @@ public sealed class TriggerBridge : Component
 
     public void StartBridge()
     {
+        if (TriggerDeath.Active)
+            AudioManager.Instance.PlayOneShot("ButtonTrigger");
         Bridge1.TurnLocalTo(Quaternion.Identity, LoweringSeconds).Eased(Ease.Linear);
         Bridge2.TurnLocalTo(Quaternion.Identity, LoweringSeconds).Eased(Ease.Linear);
         BntUpBridge.Entity.MoveLocalTo(Axis.Y, -0.6f, 0.2f).Eased(Ease.Linear);

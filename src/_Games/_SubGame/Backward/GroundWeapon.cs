@@ -14,6 +14,7 @@ public sealed class GroundWeapon : Component
         if (other.Entity.Get<AllyRunner>() is not { collected: true })
             return;
 
+        AudioManager.Instance.PlayOneShot("collect_item_14");
         CrowdController.Instance.ChangeWeapon(weaponItem);
         Entity.Active = false;
     }
