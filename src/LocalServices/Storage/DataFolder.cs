@@ -19,7 +19,8 @@ public sealed class DataFolder : IDisposable
 
             // An old lock file may be writable in a folder that no longer is.
             File.Create(Debris.MakeWayFor(PathOf(".probe")), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-            _lock = new FileStream(Debris.MakeWayFor(PathOf(".lock")), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            string lockFile = Debris.MakeWayFor(PathOf(".lock"));
+            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {

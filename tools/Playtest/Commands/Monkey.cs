@@ -42,12 +42,14 @@ public static class Monkey
     internal static Command Define()
     {
         var minutes = Setup.Count("--minutes", "Game minutes of random input", required: true);
-        var command = new Command("monkey", "Presses and drags at random, then proves that a level can still be finished.") { minutes };
+        var command = new Command("monkey", "Presses and drags at random, then proves that a level can still be finished.");
+        command.Add(minutes);
         command.SetAction(parsed =>
         {
             using var setup = Setup.From(parsed);
             using var session = new Session(setup);
-            Console.WriteLine(JsonSerializer.Serialize(Play(session, parsed.GetValue(minutes)!.Value, setup.Seed), JsonSerializerOptions.Web));
+            var attempt = Play(session, parsed.GetValue(minutes)!.Value, setup.Seed);
+            Console.WriteLine(JsonSerializer.Serialize(attempt, JsonSerializerOptions.Web));
         });
         return command;
     }
