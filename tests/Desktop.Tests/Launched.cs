@@ -27,7 +27,8 @@ internal sealed class Launched : IDisposable
 
     public static string Ours(string name) => Path.Combine(AppContext.BaseDirectory, name);
 
-    public static Launched Game(TempFolder folder, params string[] arguments) => new(Ours("muster"), ["--data-dir", folder.Path, .. arguments]);
+    public static Launched Game(TempFolder folder, params string[] arguments) =>
+        new(Ours("muster"), ["--data-dir", folder.Path, .. arguments]);
 
     public void WaitUntil(Func<bool> condition)
     {

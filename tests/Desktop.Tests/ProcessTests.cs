@@ -7,8 +7,9 @@ public sealed class ProcessTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
-    private int Sessions =>
-        File.Exists(_folder["prefs.json"]) ? (int?)JsonNode.Parse(File.ReadAllText(_folder["prefs.json"]))!["mem_gl_count_play"] ?? 0 : 0;
+    private int Sessions => File.Exists(_folder["prefs.json"])
+        ? (int?)JsonNode.Parse(File.ReadAllText(_folder["prefs.json"]))!["mem_gl_count_play"] ?? 0
+        : 0;
 
     public void Dispose() => _folder.Dispose();
 
@@ -43,7 +44,8 @@ public sealed class ProcessTests : IDisposable
     [InlineData(":4242")]
     public void WithoutADisplayItSaysSo(string? display)
     {
-        using var game = new Launched(Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment["DISPLAY"] = display);
+        using var game = new Launched(
+            Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment["DISPLAY"] = display);
 
         AssertRefused(game, "no display");
         Assert.Equal(0, Sessions);

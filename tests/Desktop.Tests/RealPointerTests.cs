@@ -24,7 +24,8 @@ public sealed class RealPointerTests
         Repeat(() => Logged("level_001_play"), $"{To(places.Start)} click 1");
         Repeat(
             () => Logged("level_001_win"),
-            $"{To(places.FirstTile)} mousedown 1 sleep 0.3 {To(places.LastTile)} sleep 0.3 mouseup 1 sleep 0.2 {To(places.Fight)} click 1");
+            $"{To(places.FirstTile)} mousedown 1 sleep 0.3 {To(places.LastTile)} sleep 0.3 mouseup 1 "
+                + $"sleep 0.2 {To(places.Fight)} click 1");
         Assert.Equal(0, game.Signal("TERM").Finish().Code);
 
         var pieces = JsonNode.Parse(Saved("chess_info")!.ToString())!["chessPieces"]!.AsArray();
@@ -75,5 +76,6 @@ public sealed class RealPointerTests
         return output;
     }
 
-    private sealed record Places(Vector2 Confirm, Vector2 Start, Vector2 FirstTile, Vector2 LastTile, int LastIndex, Vector2 Fight);
+    private sealed record Places(
+        Vector2 Confirm, Vector2 Start, Vector2 FirstTile, Vector2 LastTile, int LastIndex, Vector2 Fight);
 }

@@ -9,7 +9,9 @@ public static class CommandLine
     private const int Failure = 1;
     private const int BadUsage = 2;
 
-    /// <summary>Runs a command so that a bad option, or a reason not to start, comes out as one line and a failing exit code.</summary>
+    /// <summary>
+    /// Runs a command so that a bad option, or a reason not to start, comes out as one line and a failing exit code.
+    /// </summary>
     public static int Invoke(string program, RootCommand command, string[] args)
     {
         var parsed = command.Parse(args);
@@ -21,7 +23,8 @@ public static class CommandLine
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (StartupException exception)
         {
@@ -32,22 +35,36 @@ public static class CommandLine
 
     internal static int Run(string[] args, Func<AppOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "Where saves, settings and logs are kept", HelpName = "DIR" };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, settings and logs are kept",
+            HelpName = "DIR",
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes the randomness repeatable", HelpName = "N" };
         var scene = new Option<string>("--scene") { Description = "Starts the treasure hunt instead of the game" };
         var debugPanels = new Option<bool>("--debug-panels") { Description = "Places the debug panels in the scene" };
         scene.AcceptOnlyFromAmong("treasure");
 
-        var command = new RootCommand("Muster: gather a crowd, merge it into an army, win the battle.") { dataFolder, seed, scene, debugPanels };
-        command.SetAction(parsed => play(
-            new AppOptions(parsed.GetValue(dataFolder) ?? DefaultDataFolder(), TimeProvider.System, parsed.GetValue(seed) ?? Random.Shared.Next())
+        var command = new RootCommand("Muster: gather a crowd, merge it into an army, win the battle.")
+        {
+            dataFolder,
+            seed,
+            scene,
+            debugPanels,
+        };
+        command.SetAction(parsed =>
+        {
+            string folder = parsed.GetValue(dataFolder) ?? DefaultDataFolder();
+            return play(new AppOptions(folder, TimeProvider.System, parsed.GetValue(seed) ?? Random.Shared.Next())
             {
                 TreasureHunt = parsed.GetValue(scene) is not null,
                 DebugPanels = parsed.GetValue(debugPanels),
-            }));
+            });
+        });
         return Invoke("muster", command, args);
     }
 
-    private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "muster");
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "muster");
 }

@@ -8,9 +8,13 @@ internal static partial class Display
     public const string X11 = "libX11.so.6";
     public const string OpenGL = "libGL.so.1";
 
-    /// <summary>A guess, as the answer is needed before there is a context to ask: Linux without a graphics device draws in software.</summary>
+    /// <summary>
+    /// A guess, as the answer is needed before there is a context to ask: Linux without a graphics device draws in
+    /// software.
+    /// </summary>
     public static bool HasGraphicsHardware => !OperatingSystem.IsLinux()
-        || (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" && (Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0")));
+        || (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0"
+            && (Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0")));
 
     /// <summary>Opening a window without a display takes the process down, so ask first.</summary>
     public static void Require()

@@ -26,7 +26,8 @@ internal static class GameLoop
             using var window = new GameWindow();
             app.Step(default);
             window.Show(app.World);
-            Log.Info($"The first frame is up after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+            var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"The first frame is up after {startUp.TotalMilliseconds:0} ms.");
 
             using var audio = AudioDevice.Open(app.World.Mixer);
             Run(app, window, audio, quit.Token);

@@ -48,7 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
         uint letters = 0;
         for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
             letters |= Raylib.IsKeyDown(key) ? 1u << (key - KeyboardKey.A) : 0;
-        return new InputState((mouse with { Y = windowSize.Y - mouse.Y } - picture.Min) / picture.Size * Screen.Size, PrimaryButton.Read(), letters);
+        var pointer = (mouse with { Y = windowSize.Y - mouse.Y } - picture.Min) / picture.Size * Screen.Size;
+        return new InputState(pointer, PrimaryButton.Read(), letters);
     }
 
     public void Show(World world)
@@ -82,7 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static Rect Fit(Vector2 window)
     {
-        var size = Vector2.Max(Vector2.Round(Screen.Size * MathF.Min(window.X / Screen.Width, window.Y / Screen.Height)), Vector2.One);
+        float scale = MathF.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        var size = Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One);
         var corner = Vector2.Truncate((window - size) / 2);
         return Rect.Between(corner, corner + size);
     }
@@ -91,8 +93,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void WithImage(Sprite sprite, Action<Image> use)
     {
+        var image = new Image { Width = sprite.Width, Height = sprite.Height, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (byte* pixels = sprite.ReadPixels())
-            use(new Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            use(image with { Data = pixels, Mipmaps = 1 });
     }
 
     private Sprite CaptureCurrent() => Capture(World.Current);

@@ -57,17 +57,18 @@ internal sealed class CanvasPainter(QuadBatch quads, SpriteTextures textures, Te
                 break;
             case UiText label:
                 var outline = label.Outline * tint * Rgba.White with { A = label.Color.A };
-                var style = new TextStyle(label.Size, label.Color * tint, outline, label.Align, label.AlignTop, label.Wrap, label.Typeface);
-                text.Draw(label.Text, style, label.Box.Size, toClip, label.Entity.Matrix.Y.Length() * _picture.Height / Screen.Height);
+                var style = new TextStyle(
+                    label.Size, label.Color * tint, outline, label.Align, label.AlignTop, label.Wrap, label.Typeface);
+                text.Draw(
+                    label.Text, style, label.Box.Size, toClip, label.Entity.Matrix.Y.Length() * _picture.Height / Screen.Height);
                 break;
             case ParticleEmitter emitter:
                 foreach (ref readonly var particle in emitter.Particles)
                 {
                     if (particle.Style.Sprite is not { } sprite)
                         continue;
-                    var half = sprite.Size / sprite.Width / 2;
-                    var brush = new Brush(QuadKind.Picture, textures[sprite].Id);
-                    quads.Add(brush, particle.Placement * toClip, Rect.Between(-half, half), new Rect(0, 1, 1, -1), particle.Color * tint);
+                    var size = sprite.Size / sprite.Width;
+                    quads.AddPicture(textures[sprite], particle.Placement * toClip, size, particle.Color * tint);
                 }
 
                 break;

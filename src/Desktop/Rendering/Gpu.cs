@@ -38,7 +38,9 @@ internal static unsafe partial class Gpu
 
     public static void Clip(Rect area) => Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
 
-    /// <summary>Describes the bound buffer as records of float vectors of these lengths, from one attribute location on.</summary>
+    /// <summary>
+    /// Describes the bound buffer as records of float vectors of these lengths, from one attribute location on.
+    /// </summary>
     public static void Describe(uint firstLocation, bool perInstance, params ReadOnlySpan<int> lengths)
     {
         int stride = 0;

@@ -1,6 +1,8 @@
 namespace Muster.Desktop;
 
-/// <summary>Graphics resources made on first use and freed after a long while without one, so that old levels leave nothing behind.</summary>
+/// <summary>
+/// Graphics resources made on first use and freed after a long while without one, so that old levels leave nothing behind.
+/// </summary>
 internal class IdleCache<TKey, TValue>(Func<TKey, TValue> load, Action<TValue> free, int idleFrames)
     where TKey : class
 {

@@ -13,7 +13,7 @@ internal static class ImagePainter
 
         if (image.Sprite is not { } sprite)
         {
-            quads.Add(new Brush(QuadKind.Plain), toClip, area with { X = left, Width = right - left }, default, image.Color * tint, image.BottomColor * tint);
+            quads.AddPlain(toClip, area with { X = left, Width = right - left }, image.Color * tint, image.BottomColor * tint);
             return;
         }
 
@@ -25,7 +25,7 @@ internal static class ImagePainter
         ReadOnlySpan<float> us = [0, border.X / sprite.Width, 1 - border.Z / sprite.Width, 1];
         ReadOnlySpan<float> vs = [1, 1 - border.W / sprite.Height, border.Y / sprite.Height, 0];
 
-        var brush = new Brush(QuadKind.Picture, textures[sprite].Id);
+        var brush = new Brush(QuadKind.Picture, textures[sprite]);
         for (int column = 0; column < 3; column++)
         {
             var (from, to) = (MathF.Max(xs[column], left), MathF.Min(xs[column + 1], right));
@@ -34,7 +34,8 @@ internal static class ImagePainter
             {
                 if (to <= from || ys[row + 1] <= ys[row])
                     continue;
-                var source = new Rect(us[column] + (from - xs[column]) * slope, vs[row], (to - from) * slope, vs[row + 1] - vs[row]);
+                var source = new Rect(
+                    us[column] + (from - xs[column]) * slope, vs[row], (to - from) * slope, vs[row + 1] - vs[row]);
                 quads.Add(brush, toClip, new Rect(from, ys[row], to - from, ys[row + 1] - ys[row]), source, image.Color * tint);
             }
         }

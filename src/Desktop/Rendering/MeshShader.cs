@@ -134,7 +134,8 @@ internal sealed unsafe class MeshShader
             return Rlgl.GetLocationUniform(_shader.Id, (sbyte*)text);
     }
 
-    private void Set(ReadOnlySpan<byte> name, Vector4 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+    private void Set(ReadOnlySpan<byte> name, Vector4 value) =>
+        Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     private readonly record struct Buffers(uint Array, uint Vertices, uint Indices);
 }

@@ -33,7 +33,8 @@ internal sealed unsafe class QuadBatch
         "color * clamp((texture(picture, uv).r - edge.x) * edge.y + 0.5, 0.0, 1.0)",
     ];
 
-    private readonly uint[] _shaders = [.. Fills.Select(fill => Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(fill)).Id)];
+    private readonly uint[] _shaders =
+        [.. Fills.Select(fill => Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(fill)).Id)];
     private readonly Corner[] _corners = new Corner[Capacity * 4];
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
@@ -59,7 +60,8 @@ internal sealed unsafe class QuadBatch
     /// <param name="color">At the top.</param>
     /// <param name="bottomColor">When it differs.</param>
     /// <param name="edge">For a glyph, the distance value of its edge and the steepness there.</param>
-    public void Add(Brush brush, in Matrix4x4 toClip, Rect area, Rect source, Rgba color, Rgba? bottomColor = null, Vector2 edge = default)
+    public void Add(
+        Brush brush, in Matrix4x4 toClip, Rect area, Rect source, Rgba color, Rgba? bottomColor = null, Vector2 edge = default)
     {
         if (brush != _brush || _count == _corners.Length)
             Flush();
@@ -72,6 +74,13 @@ internal sealed unsafe class QuadBatch
             _corners[_count++] = new Corner(position, source.Min + source.Size * share, edge, share.Y == 0 ? bottom : top);
         }
     }
+
+    public void AddPlain(in Matrix4x4 toClip, Rect area, Rgba color, Rgba? bottomColor) =>
+        Add(new Brush(QuadKind.Plain), toClip, area, default, color, bottomColor);
+
+    /// <summary>A whole texture, centred on the origin.</summary>
+    public void AddPicture(uint texture, in Matrix4x4 toClip, Vector2 size, Rgba color) =>
+        Add(new Brush(QuadKind.Picture, texture), toClip, Rect.Between(-size / 2, size / 2), new Rect(0, 1, 1, -1), color);
 
     public void Flush()
     {

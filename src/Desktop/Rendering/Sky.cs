@@ -16,7 +16,7 @@ internal static class Sky
         {
             var (bottom, top) = (Height(band), band == Bands ? 1 : Height(band + 1));
             if (top > bottom)
-                quads.Add(new Brush(QuadKind.Plain), Matrix4x4.Identity, new Rect(-1, bottom, 2, top - bottom), default, Shade(band + 1), Shade(band));
+                quads.AddPlain(Matrix4x4.Identity, new Rect(-1, bottom, 2, top - bottom), Shade(band + 1), Shade(band));
         }
 
         quads.Flush();

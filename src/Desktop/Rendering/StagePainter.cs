@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Muster.Desktop;
 
-/// <summary>Collects what the visuals show, then draws the solids, their shadows, and what is see-through from far to near.</summary>
+/// <summary>
+/// Collects what the visuals show, then draws the solids, their shadows, and what is see-through from far to near.
+/// </summary>
 internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, TextPainter text) : IPainter
 {
     private const float ShadowLift = 0.06f;
@@ -17,7 +19,8 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
     private const float LabelBias = 1.5f;
 
     private static readonly Rgba Shade = Rgba.Hex(0x101838, 0.42f);
-    private static readonly Mesh Blob = Engine.Mesh.Build(b => b.Glowing().Disc(1.35f, Shade, sides: 8, rim: Shade with { A = 0 }));
+    private static readonly Mesh Blob =
+        Engine.Mesh.Build(b => b.Glowing().Disc(1.35f, Shade, sides: 8, rim: Shade with { A = 0 }));
 
     private readonly MeshShader _shader = new();
     private readonly MeshBatches _solids = new();
@@ -96,7 +99,8 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
             _layered.Add(new Layered(_view.Depth(label.Entity.Position) - LabelBias, _layered.Count, label));
     }
 
-    public void Picture(WorldPicture picture) => _layered.Add(new Layered(_view.Depth(picture.Entity.Position), _layered.Count, picture));
+    public void Picture(WorldPicture picture) =>
+        _layered.Add(new Layered(_view.Depth(picture.Entity.Position), _layered.Count, picture));
 
     private void DrawSkyline(Mesh? skyline, Camera camera)
     {
@@ -113,7 +117,8 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
 
     private void DrawLayered(Atmosphere air)
     {
-        _layered.Sort(static (left, right) => left.Depth != right.Depth ? right.Depth.CompareTo(left.Depth) : left.Order - right.Order);
+        _layered.Sort(
+            static (left, right) => left.Depth != right.Depth ? right.Depth.CompareTo(left.Depth) : left.Order - right.Order);
         for (int i = 0; i < _layered.Count; i++)
         {
             var item = _layered[i];
@@ -140,7 +145,7 @@ internal sealed class StagePainter(QuadBatch quads, SpriteTextures textures, Tex
         var color = visual.Tint with { A = visual.Tint.A * clearness };
         if (visual is WorldPicture { Sprite: { } sprite, Size: var size })
         {
-            quads.Add(new Brush(QuadKind.Picture, textures[sprite].Id), toClip, Rect.Between(-size / 2, size / 2), new Rect(0, 1, 1, -1), color);
+            quads.AddPicture(textures[sprite], toClip, size, color);
         }
         else if (visual is WorldText label)
         {

@@ -15,7 +15,8 @@ internal readonly struct View
     {
         (Eye, _spread, _far, _pixelHeight) = (camera.Entity.Position, camera.Spread, far, pixelHeight);
         _slant = Vector2.SquareRoot(Vector2.One + _spread * _spread);
-        _toCamera = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Entity.Rotation));
+        _toCamera = Matrix4x4.CreateTranslation(-Eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Entity.Rotation));
         ToClip = _toCamera * new Matrix4x4(
             1 / _spread.X, 0, 0, 0,
             0, 1 / _spread.Y, 0, 0,

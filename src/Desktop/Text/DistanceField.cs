@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Muster.Desktop;
 
-/// <summary>Turns a glyph's coverage into distances from its edge, from which any size and any outline can be drawn sharp.</summary>
+/// <summary>
+/// Turns a glyph's coverage into distances from its edge, from which any size and any outline can be drawn sharp.
+/// </summary>
 internal static class DistanceField
 {
     /// <summary>The coverage has this many pixels each way for one of the field.</summary>
@@ -44,7 +46,8 @@ internal static class DistanceField
         return (pixels, fieldWidth, fieldHeight);
     }
 
-    private static float[] Spread(float[] squares, int width, int height) => SpreadAlong(SpreadAlong(squares, 1, width), width, height);
+    private static float[] Spread(float[] squares, int width, int height) =>
+        SpreadAlong(SpreadAlong(squares, 1, width), width, height);
 
     // Distances are cut off at the margin, so looking that far each way is exact. Whole rows go through the vector unit at once;
     // a look past the end of a row lands in the empty margin of the next, which changes nothing.
@@ -66,6 +69,9 @@ internal static class DistanceField
     {
         // The few values after the last whole vector are margin too.
         for (int i = 0; i + Vector<float>.Count <= values.Length; i += Vector<float>.Count)
-            Vector.MinNative(new Vector<float>(values[i..]), new Vector<float>(others[i..]) + new Vector<float>(extra)).CopyTo(values[i..]);
+        {
+            var byWayOfOther = new Vector<float>(others[i..]) + new Vector<float>(extra);
+            Vector.MinNative(new Vector<float>(values[i..]), byWayOfOther).CopyTo(values[i..]);
+        }
     }
 }

@@ -3,7 +3,10 @@ namespace Muster.Desktop;
 /// <summary>One character, measured in font sizes from the pen on the baseline, and its place in the atlas.</summary>
 internal readonly record struct Glyph(float Advance, Rect Area, Rect Source);
 
-/// <summary>A typeface's distance fields in one texture. Each is made when first asked for, so any character of the file can be shown.</summary>
+/// <summary>
+/// A typeface's distance fields in one texture. Each is made when first asked for, so any character of the file can be
+/// shown.
+/// </summary>
 internal sealed unsafe class GlyphAtlas
 {
     public const float CapHeight = 0.73f;
@@ -34,7 +37,8 @@ internal sealed unsafe class GlyphAtlas
     /// <summary>By how much the field's value, from 0 to 1, changes over one font size.</summary>
     public float Slope => _pixelsPerSize / (2 * DistanceField.Reach * DistanceField.Oversampling);
 
-    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Add(character);
+    public Glyph this[char character] =>
+        _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Add(character);
 
     private Glyph Add(char character)
     {
@@ -65,7 +69,8 @@ internal sealed unsafe class GlyphAtlas
             if (glyph is null)
                 return ([], 0, 0, 0, 0, 0);
             var image = glyph->Image.Data is null ? default : glyph->Image;
-            var raster = (new Span<byte>(image.Data, image.Width * image.Height).ToArray(), image.Width, image.Height, glyph->OffsetX, glyph->OffsetY, glyph->AdvanceX);
+            byte[] coverage = new Span<byte>(image.Data, image.Width * image.Height).ToArray();
+            var raster = (coverage, image.Width, image.Height, glyph->OffsetX, glyph->OffsetY, glyph->AdvanceX);
             Raylib.UnloadFontData(glyph, 1);
             return raster;
         }

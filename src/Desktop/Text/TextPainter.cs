@@ -1,7 +1,8 @@
 namespace Muster.Desktop;
 
 internal readonly record struct TextStyle(
-    float Size, Rgba Color, Rgba? Outline, TextAlign Align = TextAlign.Center, bool AlignTop = false, bool Wrap = false, Typeface? Typeface = null);
+    float Size, Rgba Color, Rgba? Outline,
+    TextAlign Align = TextAlign.Center, bool AlignTop = false, bool Wrap = false, Typeface? Typeface = null);
 
 /// <summary>Sets text in a box round the origin, shrinking it until it fits.</summary>
 internal sealed class TextPainter(QuadBatch quads)
@@ -105,8 +106,9 @@ internal sealed class TextPainter(QuadBatch quads)
             for (int i = start; i < end; i++)
             {
                 var glyph = _atlas[text[i]];
-                if (glyph.Area.Width > 0)
-                    quads.Add(brush, toClip, glyph.Area with { X = glyph.Area.X + x, Y = glyph.Area.Y + y }, glyph.Source, color, edge: edge);
+                var area = glyph.Area with { X = glyph.Area.X + x, Y = glyph.Area.Y + y };
+                if (area.Width > 0)
+                    quads.Add(brush, toClip, area, glyph.Source, color, edge: edge);
                 x += glyph.Advance + Tracking;
             }
 

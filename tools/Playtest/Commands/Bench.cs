@@ -9,7 +9,10 @@ internal static class Bench
 {
     private const int MeasuredSteps = 480;
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     public static Command Define()
     {
@@ -51,7 +54,8 @@ internal static class Bench
         if (steps.Count < MeasuredSteps / 2)
             throw new PlaytestFailure($"{scenario.Name} was over after {steps.Count} steps.");
         frames.Sort();
-        var figures = new Figures(scenario.Name, Math.Round(steps.Average(), 3), null, null, null, (long)Math.Ceiling((double)bytes / steps.Count));
+        var figures = new Figures(
+            scenario.Name, Math.Round(steps.Average(), 3), null, null, null, (long)Math.Ceiling((double)bytes / steps.Count));
         return window is null ? figures : figures with
         {
             FrameMs = Math.Round(frames.Average(), 1),
@@ -60,5 +64,6 @@ internal static class Bench
         };
     }
 
-    private sealed record Figures(string Scenario, double StepMs, double? FrameMs, double? FrameMsP99, long? Triangles, long BytesPerStep);
+    private sealed record Figures(
+        string Scenario, double StepMs, double? FrameMs, double? FrameMsP99, long? Triangles, long BytesPerStep);
 }

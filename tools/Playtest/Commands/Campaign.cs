@@ -27,7 +27,13 @@ public static class Campaign
         var attempts = Setup.Count("--attempts", "Stops after this many attempts", required: false);
         var skill = new Option<Skill>("--player") { Description = "How well to play [default: careful]" };
         var videos = new Option<Videos>("--videos") { Description = "What to do about rewarded videos [default: skip]" };
-        var command = new Command("campaign", "Plays level after level, and prints a line for each attempt.") { levels, attempts, skill, videos };
+        var command = new Command("campaign", "Plays level after level, and prints a line for each attempt.")
+        {
+            levels,
+            attempts,
+            skill,
+            videos,
+        };
         command.SetAction(parsed =>
         {
             using var setup = Setup.From(parsed);

@@ -1,7 +1,8 @@
 namespace Muster.Playtest;
 
 /// <summary>A stretch of play to measure. Unlike the players, a scenario reaches into the scene to set itself up.</summary>
-internal sealed record Scenario(string Name, Dictionary<string, object> Save, Action<Session> Stage, Action<Session> Step, Func<bool> Lasts)
+internal sealed record Scenario(
+    string Name, Dictionary<string, object> Save, Action<Session> Stage, Action<Session> Step, Func<bool> Lasts)
 {
     private const int RunLevel = 6;
     private const int GridTiles = 20;
@@ -21,9 +22,11 @@ internal sealed record Scenario(string Name, Dictionary<string, object> Save, Ac
     private static Scenario FullBattle()
     {
         // Both sides get twenty units of every kind of weapon.
-        (ChessType, int)[] army = [.. Enumerable.Range(0, GridTiles).Select(tile => (tile < GridTiles / 2 ? ChessType.RANGER : ChessType.MELEE, 2 + tile % 10))];
+        var army = Enumerable.Range(0, GridTiles)
+            .Select(tile => (tile < GridTiles / 2 ? ChessType.RANGER : ChessType.MELEE, 2 + tile % 10));
         var save = Saves.AtLevel(100).WithArmy(army).WithEnemies(army);
-        return new("battle-full", save, StartFight, session => session.Step(), () => GameManager.BattleState == BattleState.FIGHT);
+        return new(
+            "battle-full", save, StartFight, session => session.Step(), () => GameManager.BattleState == BattleState.FIGHT);
     }
 
     private static void StartFight(Session session)
@@ -56,5 +59,6 @@ internal sealed record Scenario(string Name, Dictionary<string, object> Save, Ac
             Weave(session);
     }
 
-    private static void Weave(Session session) => session.Press(new Vector2(Screen.Width / 2f + 150 * MathF.Sin(Clock.Steps / 20f), 640));
+    private static void Weave(Session session) =>
+        session.Press(new Vector2(Screen.Width / 2f + 150 * MathF.Sin(Clock.Steps / 20f), 640));
 }
