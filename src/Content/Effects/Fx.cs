@@ -25,7 +25,8 @@ public static class Fx
         "MergeHint",
         Wave(Rgba.Hex(0x1FC94A), 3.6f) with { Burst = 0, Rate = 2, Life = (0.8f, 0.8f), Attached = true },
         Wake(FxShapes.Spark, 6, 0.45f, 0.8f, Hues.Mint, Hues.Spark)
-            with { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
+            with
+        { Spread = Level, Radius = 0.9f, Drift = new(0, 3.5f, 0) });
 
     public static readonly FxLook MergeBurst = new(
         "MergeBurst",

@@ -64,7 +64,8 @@ internal static class FxStyles
 
     public static ParticleStyle Dust(int count, float size) =>
         Smoke(count, size, Rgba.White, Hues.Cream)
-            with { Spread = Level, Speed = (size * 7, size * 9), Origin = new(0, 0.3f, 0) };
+            with
+        { Spread = Level, Speed = (size * 7, size * 9), Origin = new(0, 0.3f, 0) };
 
     /// <summary>Left behind by something that moves.</summary>
     public static ParticleStyle Wake(Mesh mesh, float rate, float size, float seconds, params Rgba[] colors) => new()

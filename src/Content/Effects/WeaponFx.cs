@@ -57,7 +57,8 @@ public static class WeaponFx
     public static FxLook Blizzard(Rgba color) => new(
         "Blizzard",
         Wake(FxShapes.Shard, 60, 0.8f, 0.5f, color, Rgba.White)
-            with { Drift = new(0, -1.5f, 16), Speed = (1, 3.5f), EndSize = 0.8f },
+            with
+        { Drift = new(0, -1.5f, 16), Speed = (1, 3.5f), EndSize = 0.8f },
         Wake(FxShapes.Puff, 24, 0.45f, 0.45f, Rgba.White, color.Lighter(0.6f)) with { Drift = new(0, -1.5f, 14), EndSize = 3 });
 
     /// <summary>Rings and rocks that burst from the ground round the emitter, until it is stopped.</summary>
@@ -66,7 +67,8 @@ public static class WeaponFx
         Wave(color, 6) with { Rate = 6 },
         Dust(8, 0.6f),
         Sparks(12, 6, color, Hues.Iron)
-            with { Mesh = FxShapes.Shard, Spread = Level, Drift = new(0, 7, 0), Gravity = 22, Drag = 1 });
+            with
+        { Mesh = FxShapes.Shard, Spread = Level, Drift = new(0, 7, 0), Gravity = 22, Drag = 1 });
 
     public static FxLook RocketTrail(float size) => new(
         "RocketTrail",

@@ -33,7 +33,8 @@ internal static class Tnt
         Wave(Hues.Spark, 11),
         Sparks(10, 24, Hues.Spark, Hues.Fire) with { Drift = new(0, 6, 0), Gravity = 14 },
         Wake(FxShapes.Drop, 36, 2.4f, 0.6f, Hues.Spark, Hues.Gold, Hues.Fire)
-            with { Burst = 12, Spread = Level, Radius = BlastRadius - 0.9f, Drift = new(0, 5, 0), EndColor = Hues.Ember });
+            with
+        { Burst = 12, Spread = Level, Radius = BlastRadius - 0.9f, Drift = new(0, 5, 0), EndColor = Hues.Ember });
 
     public static TrackItem Read(YamlValue line, bool backward) => Site.Ahead(line, backward, SecondCharge + BlastRadius, Build);
 

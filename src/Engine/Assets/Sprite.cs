@@ -68,7 +68,8 @@ public sealed class Sprite
         int width = BinaryPrimitives.ReadInt32BigEndian(header[PngSizeOffset..]);
         int height = BinaryPrimitives.ReadInt32BigEndian(header[(PngSizeOffset + 4)..]);
         return new Sprite(
-            name, width, height, Read) { Border = border };
+            name, width, height, Read)
+        { Border = border };
 
         byte[] Read() => ImageResult.FromMemory(File.ReadAllBytes(pngFile), ColorComponents.RedGreenBlueAlpha).Data;
     }
