@@ -14,7 +14,7 @@ public static class CrowdTemplate
         {
             var flat = at.Glowing().Turned(-90, 0, 0).Floor(1.2f, 2 * radius, color);
             flat.BothSides(end => end.At(0.6f, 0, 0).Disc(radius, color, 16));
-            flat.At(0, 0, -0.8f).Disc(1.4f * radius - 0.7f, color, 4);
+            flat.At(0, 0, -0.8f).Turned(0, 45, 0).Disc(1.4f * radius - 0.7f, color, 4);
         }
     });
 
@@ -22,7 +22,9 @@ public static class CrowdTemplate
     {
         var label = root.AddChild("Count");
         label.Active = false;
-        label.Add(new Model(Bubble));
+
+        // Raised clear of the guns.
+        var bubble = label.AddChild("Bubble", Vector3.UnitY).Add(new Model(Bubble)).Entity;
         root.Add<CrowdMovement>();
         var crowd = root.Add(new CrowdController
         {
@@ -31,7 +33,7 @@ public static class CrowdTemplate
             defaultWeapon = Guns.All[0].Template,
             displayAmount = label.Add(new CrowdDisplayAmount
             {
-                txtDisplay = label.Add(new WorldText { Size = 1.35f, MaxWidth = 2.4f, OnTop = true }),
+                txtDisplay = bubble.Add(new WorldText { Size = 1.35f, MaxWidth = 2.4f, OnTop = true }),
                 targetCamera = camera.Entity,
             }),
         });

@@ -30,7 +30,7 @@ public readonly record struct RoadSection(float Left, float Right, Verge LeftVer
         var (left, right) = (Side(Left, -1, LeftVerge, palette, stripe), Side(Right, 1, RightVerge, palette, stripe));
         palette.Paving.Lay(b, palette, stripe, left[0].Point.X, right[0].Point.X, near, far);
         if (!IsHollow)
-            Band(right[^1].Point, left[^1].Point, palette.Side, 0);
+            Band(right[^1].Point, left[^1].Point, palette.Side.Lighter(0.3f), 0.6f);
         for (int i = 1; i < left.Length; i++)
             Band(left[i].Point, left[i - 1].Point, left[i].Color, left[i].Glow);
         for (int i = 1; i < right.Length; i++)

@@ -7,8 +7,9 @@ internal static class MeleeCostumes
     {
         var c = d.Livery;
         d.Hooded(c.Main).Trunk(c.Metal, d.IsCheap ? null : c.Deep).Arms(c.Main).Legs(c.Deep);
+        var plume = c == Livery.Neutral ? c.Light : Hues.Gold;
         d.Head.Turned(0, 90, 0).Glowing(0.45f)
-            .Tusk(Hues.Gold, d.IsCheap ? 4 : 7, new(-0.2f, 0.5f, 0.1f), new(0.05f, 0.8f, 0.22f), new(0.7f, 0.72f, 0));
+            .Tusk(plume, d.IsCheap ? 4 : 7, new(-0.2f, 0.5f, 0.1f), new(0.05f, 0.8f, 0.22f), new(0.7f, 0.72f, 0));
         d.RightHand.Sword(1.15f, 0.17f, Hues.Steel, c.Deep);
     }
 
