@@ -31,9 +31,9 @@ public static class Fx
     public static readonly FxLook MergeBurst = new(
         "MergeBurst",
         Flash(Rgba.White, 3.2f) with { Origin = new(0, 1.4f, 0) },
-        Pillar(Livery.Ally.Glow, 3.2f),
+        Pillar(Hues.Spark, 3.2f),
         Wave(Livery.Ally.Main, 7),
-        Stars(16, 11, Hues.Gold, Hues.Fire, Rgba.White) with { Origin = new(0, 1.6f, 0), Size = (0.55f, 0.9f) });
+        Stars(16, 13, Hues.Gold, Hues.Violet, Livery.Ally.Main) with { Origin = new(0, 1.6f, 0), Radius = 1.4f });
 
     /// <summary>Thrown high, because the crowd runs out from under it at once.</summary>
     public static readonly FxLook GateBurst = new(

@@ -9,13 +9,6 @@ public static class Drops
     private const float BridgeLength = 10;
     private const float NarrowestRoad = 3;
 
-    private static readonly Mesh ButtonBase = Mesh.Build(b => b.Glowing(0.5f).Cylinder(2.4f, 0.5f, Hues.Gold, 12, 2.1f));
-    private static readonly Mesh Button = Mesh.Build(b =>
-        b.Glowing(0.6f).Lathe(Rgba.White, 12, false, new(1.7f, 0), new(1.7f, 0.65f), new(1.4f, 0.9f), new(0, 0.9f)));
-
-    private static readonly Mesh ButtonStar =
-        Mesh.Build(b => b.Glowing().At(0, 0.92f, 0).Turned(90, 0, 0).Prism(Rgba.White, 0.04f, ArenaWalls.Star(1.2f)));
-
     /// <summary>From its hinge along z to the middle of the road.</summary>
     private static readonly Mesh Leaf = Mesh.Build(b =>
     {
@@ -38,14 +31,11 @@ public static class Drops
         {
             Road.Lay(frame, 0, ButtonLead);
             var button = frame.AddChild("Button", new Vector3(x, 0, 2.5f)).Sensing(3.6f, 1, 3.6f);
-            button.Add(new Model(ButtonBase));
-            var cap = button.AddChild("Cap");
-            cap.AddChild("Star").Add(new Model(ButtonStar));
             button.Add(new TriggerBridge
             {
                 Bridge1 = AddLeaf(frame, -1),
                 Bridge2 = AddLeaf(frame, 1),
-                BntUpBridge = cap.Add(new Model(Button)),
+                BntUpBridge = TrapButtons.Dress(button, helpful: true),
                 TriggerDeath = AddPit(frame, -Road.HalfWidth, Road.HalfWidth, ButtonLead, BridgeLength),
             });
         })

@@ -65,7 +65,7 @@ internal sealed unsafe class MeshShader
         _meshes.EndFrame();
         Rlgl.EnableShader(_shader.Id);
         Rlgl.SetUniformMatrix(Location("toClip"u8), Matrix4x4.Transpose(view.ToClip));
-        Set("towardSun"u8, air.TowardSun.AsVector4());
+        Set("towardSun"u8, air.TowardSun.RotatedBy(view.Heading).AsVector4());
         Set("sun"u8, air.Sun.ToVector());
         Set("skyLight"u8, air.SkyLight.ToVector());
         Set("groundLight"u8, air.GroundLight.ToVector());

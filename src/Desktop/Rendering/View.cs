@@ -14,6 +14,7 @@ internal readonly struct View
     public View(Camera camera, float far, float pixelHeight)
     {
         (Eye, _spread, _far, _pixelHeight) = (camera.Entity.Position, camera.Spread, far, pixelHeight);
+        Heading = Angles.Facing(Vector3.Cross(Vector3.UnitX.RotatedBy(camera.Entity.Rotation), Vector3.UnitY));
         _slant = Vector2.SquareRoot(Vector2.One + _spread * _spread);
         _toCamera = Matrix4x4.CreateTranslation(-Eye)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Entity.Rotation));
@@ -25,6 +26,9 @@ internal readonly struct View
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>The camera's rotation without its tilt.</summary>
+    public Quaternion Heading { get; }
 
     public Matrix4x4 ToClip { get; }
 

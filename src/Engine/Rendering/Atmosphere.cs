@@ -20,6 +20,7 @@ public sealed record Atmosphere
     /// </summary>
     public Mesh? Skyline { get; init; }
 
+    /// <summary>It turns with the camera, so that faces are lit whichever way a track leads.</summary>
     public Vector3 TowardSun { get; init; } = Vector3.Normalize(new Vector3(0.45f, 0.8f, -0.45f));
 
     public Rgba Sun { get; init; } = new(0.47f, 0.43f, 0.34f);

@@ -7,6 +7,8 @@ namespace Muster.Playtest;
 /// <summary>The shell's popups, the promotions and the ad cards. Play reaches few, so they are asked for directly.</summary>
 internal static class KitPictures
 {
+    private const float SecondsBetweenAudioAds = 90;
+
     public static void Take(Studio studio)
     {
         ShellPopups(studio);
@@ -55,7 +57,9 @@ internal static class KitPictures
         {
             var network = shoot.Session.App.Services.Ads;
             bool IsAudioAdOn() => network.OnScreen.Any(ad => ad.Format == AdFormat.Audio);
-            shoot.Catch("ad-audio", IsAudioAdOn, after: 2);
+            shoot.Catch("ad-audio-run", IsAudioAdOn, after: 2).ToGrid().Wait(SecondsBetweenAudioAds)
+                .Do(() => UIManager.Instance.ShowAdAudio(Shoot.Battle.BattlePanel!.audioRect))
+                .Await("an audio ad", IsAudioAdOn).Take("ad-audio-battle");
         }
     }
 

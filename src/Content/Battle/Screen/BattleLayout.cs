@@ -31,7 +31,7 @@ public static class BattleLayout
             healthBarAlly = allyBar,
             healthBarEnemy = enemyBar,
             levelText = screen.Label("", 0, GameWidgets.TopRow, 340, 56).At(Anchors.Top),
-            audioRect = screen.AddBox("AudioAd", 0, GameWidgets.TopRow, 130, 130, Anchors.Top).Require<UiBox>(),
+            audioRect = screen.AddBox("AudioAd", 0, GameWidgets.TopRow + 10, 130, 130, Anchors.Top).Require<UiBox>(),
             controlPanel = controls,
             cardInfoButton = catalogue,
             startButton = start,

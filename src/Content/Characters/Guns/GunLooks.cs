@@ -14,7 +14,7 @@ public static class GunLooks
         Gun(BuildCrossbow, b => b.Scaled(2, 2, 1.5f).Glowing(0.5f).Dart(Livery.Ally.Main), Hues.Spark);
 
     public static readonly GunLook Shotgun =
-        Gun(BuildShotgun, b => b.Glowing(0.6f).Sphere(0.36f, Hues.Violet, 5, 3), Hues.Violet);
+        Gun(BuildShotgun, b => b.Glowing(0.6f).Sphere(0.36f, Rgba.Hex(0xFF5FD2), 5, 3), Hues.Pink);
 
     private static GunLook Gun(Action<MeshBuilder, bool> gun, Action<MeshBuilder> bullet, Rgba sparks) => new(
         Mesh.Build(b => gun(b.Scaled(Size).Glowing(0.2f), false)),

@@ -2,18 +2,21 @@ using static Muster.Content.HazardShapes;
 
 namespace Muster.Content;
 
-/// <summary>Floor buttons. A green one on a plain base helps; one on a striped base sets something off.</summary>
+/// <summary>Floor buttons. A green one on a golden base helps; one on a striped base sets something off.</summary>
 internal static class TrapButtons
 {
     private const float Size = 3.2f;
 
-    private static readonly Mesh PlainBase = Mesh.Build(b => b.Cylinder(2.1f, 0.5f, Hues.Steel, 12, 1.9f));
+    private static readonly Mesh GoldenBase = Mesh.Build(b => b.Glowing(0.5f).Cylinder(2.2f, 0.5f, Hues.Gold, 12, 1.9f));
     private static readonly Mesh StripedBase = Mesh.Build(b => b.Cylinder(1.9f, 0.5f, Dark, 12, 1.75f).StripedRing(2.4f));
     private static readonly Mesh Cap = Mesh.Build(b =>
         b.Glowing(0.6f).Lathe(Rgba.White, 12, smooth: false, new(1.5f, 0), new(1.5f, 0.6f), new(1.25f, 0.8f), new(0, 0.8f)));
 
     private static readonly Mesh Cross = Mesh.Build(b =>
         b.At(0, 0.83f, 0).BothSides(side => side.Turned(0, 45, 0).Floor(0.55f, 2.1f, Dark)));
+
+    private static readonly Mesh Star =
+        Mesh.Build(b => b.Glowing().At(0, 0.82f, 0).Turned(90, 0, 0).Prism(Rgba.White, 0.04f, ArenaWalls.Star(1.1f)));
 
     /// <summary>A trap that reaches in from a kerb, so far beyond the button that fires it.</summary>
     public static TrackItem Before(YamlValue line, bool backward, float lead, Func<Site, Obstacle_Trigger_Interface> build)
@@ -35,11 +38,16 @@ internal static class TrapButtons
 
     public static (Entity Button, Visual Cap) AddBare(Entity frame, bool helpful)
     {
-        var button = frame.AddChild("Button").Showing(helpful ? PlainBase : StripedBase).Sensing(Size, 1, Size);
-        var cap = button.AddChild("Cap").Add(new Model(Cap));
-        if (!helpful)
-            cap.Entity.Showing(Cross);
-        return (button, cap);
+        var button = frame.AddChild("Button").Sensing(Size, 1, Size);
+        return (button, Dress(button, helpful));
+    }
+
+    /// <returns>The cap, which is yet to be tinted.</returns>
+    public static Visual Dress(Entity button, bool helpful)
+    {
+        var cap = button.Showing(helpful ? GoldenBase : StripedBase).AddChild("Cap").Add(new Model(Cap));
+        cap.Entity.Showing(helpful ? Star : Cross);
+        return cap;
     }
 
     private sealed class Press(Visual cap, TriggerButton button) : Component
