@@ -2,7 +2,7 @@ using static Muster.Content.ArenaPlan;
 
 namespace Muster.Content;
 
-/// <summary>The two chequered fields and the ground between them. The tiles are sand, on which both blue and red stand out.</summary>
+/// <summary>The two fields and the ground round them. Their tiles are sandy, so that both blue and red stand out.</summary>
 internal static class ArenaFloor
 {
     private const float Layer = 0.015f;
