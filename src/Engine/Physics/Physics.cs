@@ -5,12 +5,15 @@ public readonly record struct RayHit(Volume Volume, Vector3 Point, float Distanc
 /// <summary>Finds contacts between volumes once a step, and answers rays and overlaps.</summary>
 public sealed class Physics
 {
+    // Room for a large crowd inside a hazard, so that meeting one allocates nothing.
+    private const int UsualContacts = 512;
+
     private readonly PhysicsLayer[] _layers = [.. Enumerable.Range(0, Layers.Most).Select(_ => new PhysicsLayer())];
     private readonly Roster<Volume> _sensors = new();
-    private readonly List<Volume> _found = [];
-    private readonly List<Contact> _begun = [];
-    private HashSet<Contact> _touching = [];
-    private HashSet<Contact> _touchedBefore = [];
+    private readonly List<Volume> _found = new(UsualContacts);
+    private readonly List<Contact> _begun = new(UsualContacts);
+    private HashSet<Contact> _touching = new(UsualContacts);
+    private HashSet<Contact> _touchedBefore = new(UsualContacts);
 
     /// <summary>The nearest volume along a ray, one that the ray starts in included.</summary>
     public static RayHit? Cast(Ray ray, float length, Layers layers)

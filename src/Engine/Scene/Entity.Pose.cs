@@ -11,6 +11,7 @@ public sealed partial class Entity
     private Matrix4x4 _matrix = Matrix4x4.Identity;
     private Quaternion _rotation = Quaternion.Identity;
     private bool _stale;
+    private bool _hasFreshChild;
 
     /// <summary>From the parent's origin; for an interface element, from its anchor.</summary>
     public Vector3 LocalPosition
@@ -131,6 +132,9 @@ public sealed partial class Entity
         if (_stale)
             return;
         _stale = true;
+        if (!_hasFreshChild)
+            return;
+        _hasFreshChild = false;
         foreach (var child in Children)
             child.InvalidatePose();
     }
@@ -141,6 +145,6 @@ public sealed partial class Entity
             return;
         _matrix = Matrices.Compose(_localPosition + _anchor, _localRotation, _localScale) * Parent!.Matrix;
         _rotation = Parent._rotation * _localRotation;
-        _stale = false;
+        (_stale, Parent._hasFreshChild) = (false, true);
     }
 }

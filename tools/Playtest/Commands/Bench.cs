@@ -20,12 +20,12 @@ internal static class Bench
         command.SetAction(parsed =>
         {
             using var setup = Setup.From(parsed, paced: false);
+
+            // The first round only lets the compilers and the caches settle.
             foreach (var scenario in Scenario.All)
-            {
-                // The first pass only lets the compiler and the caches settle.
                 Measure(scenario, setup);
+            foreach (var scenario in Scenario.All)
                 Console.WriteLine(JsonSerializer.Serialize(Measure(scenario, setup), Format));
-            }
         });
         return command;
     }
@@ -35,6 +35,9 @@ internal static class Bench
         // A scenario writes its own save, so it never gets a folder that somebody might want to keep.
         using var session = new Session(new Setup(setup.Seed), Saves.Writing(scenario.Save));
         scenario.Stage(session);
+
+        // Clears away the earlier scenarios' worlds, among whose remains this one lies scattered.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
         var window = setup.Window;
         window?.Show(session.App.World);

@@ -7,6 +7,9 @@ internal sealed record Scenario(
     private const int RunLevel = 6;
     private const int GridTiles = 20;
 
+    // The shell has errands in the first seconds of a session, which are no part of steady play.
+    private const float StartUpSeconds = 15;
+
     public static IEnumerable<Scenario> All =>
     [
         Run("run-30", 30, Saves.AtLevel(RunLevel)),
@@ -41,6 +44,7 @@ internal sealed record Scenario(
     /// <summary>Starts the run with a crowd that keeps its size: the hazards move and touch, but nobody joins or dies.</summary>
     private static void Muster(Session session, int runners)
     {
+        session.Wait(StartUpSeconds);
         new Player(session).PlayUntil(() => Player.IsRunning);
         var crowd = CrowdController.Instance;
         foreach (var component in LevelController.Instance.Entity.FindAll<Component>())

@@ -29,6 +29,7 @@ public sealed partial class AllyRunner : Component
     public int endState;
 
     private BlobShadow? _shadow;
+    private float _moveAmount;
 
     private static bool IsOnTheRoad => GameManager.GameState == GameState.INGAME && GameManager.BattleState == BattleState.NONE;
 
@@ -65,6 +66,7 @@ public sealed partial class AllyRunner : Component
         hasSlot = isDead = collected = isJumping = moveAttack = _isFalling = false;
         allyShooter.Deactive();
         animatorHandle.ResetAnimator();
+        _moveAmount = 0;
         animatorHandle.SetFloat("CountIdle", Dice.Cosmetic.Between(0, IdleVariants));
         gatherer.ResetScript();
         characterController.Enabled = true;
@@ -113,7 +115,13 @@ public sealed partial class AllyRunner : Component
 
     public void StartDefend(EndingDefend defence) => endingDefend = defence;
 
-    public void SetMoveAmount(float amount) => animatorHandle.SetFloat("MoveAmount", amount);
+    /// <summary>Steering sets this on every member in every step, so only a change is passed on to the animation.</summary>
+    public void SetMoveAmount(float amount)
+    {
+        if (amount != _moveAmount)
+            animatorHandle.SetFloat("MoveAmount", amount);
+        _moveAmount = amount;
+    }
 
     protected override void OnHide() => hasSlot = false;
 
