@@ -33,7 +33,7 @@ internal sealed class TweenState
 
     public Action? Ended { get; set; }
 
-    public List<Tween> Followers => field ??= [];
+    public List<Tween> Followers { get; } = [];
 
     public void Start(in TweenMotion motion, float duration)
     {

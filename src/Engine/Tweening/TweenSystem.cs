@@ -2,8 +2,11 @@ namespace Muster.Engine;
 
 internal sealed class TweenSystem
 {
-    private readonly List<TweenState> _running = [];
-    private readonly Stack<TweenState> _spare = new();
+    // More than the hazards of any level run at once, so that play allocates none.
+    private const int Stock = 128;
+
+    private readonly List<TweenState> _running = new(Stock);
+    private readonly Stack<TweenState> _spare = new(Enumerable.Range(0, Stock).Select(_ => new TweenState()));
 
     public int Count => _running.Count;
 
