@@ -57,8 +57,7 @@ internal static class Bench
         if (steps.Count < MeasuredSteps / 2)
             throw new PlaytestFailure($"{scenario.Name} was over after {steps.Count} steps.");
         frames.Sort();
-        var figures = new Figures(
-            scenario.Name, Math.Round(steps.Average(), 3), null, null, null, (long)Math.Ceiling((double)bytes / steps.Count));
+        var figures = new Figures(scenario.Name, Math.Round(steps.Average(), 3), null, null, null, bytes / steps.Count);
         return window is null ? figures : figures with
         {
             FrameMs = Math.Round(frames.Average(), 1),
