@@ -32,16 +32,11 @@ public sealed partial class LocalSettings
         {
             return Parse(File.ReadAllText(path));
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
         {
-            Log.Warning($"{FileName}:{(exception.LineNumber ?? 0) + 1}: the file is ignored. {exception.Message}");
+            JsonFaults.Report(FileName, exception);
+            return new();
         }
-        catch (Exception exception) when (exception.IsFileFault())
-        {
-            Log.Warning($"{FileName}: the file is ignored. {exception.Message}");
-        }
-
-        return new();
     }
 
     private static LocalSettings Parse(string json)

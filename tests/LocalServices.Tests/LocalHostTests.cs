@@ -57,6 +57,7 @@ public sealed class LocalHostTests : IDisposable
     [InlineData("// offline\n{ \"online\": false, \"unknown\": 1, }", false, null)]
     [InlineData("{ \"online\": false,\n\"country\": 4 }", true, "local-services.json:2:")]
     [InlineData("{ \"online\": false,\n\n\"country\": null }", true, "local-services.json:3:")]
+    [InlineData("{ \"online\": false, \"ads\": [\n{ \"netwrk\": \"max\" }\n] }", true, "local-services.json:2:")]
     [InlineData("null", true, "local-services.json:1:")]
     public void ABadSettingsFileIsReportedByLineAndIgnored(string settings, bool online, string? report)
     {

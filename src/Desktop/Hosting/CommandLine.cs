@@ -33,6 +33,22 @@ public static class CommandLine
         }
     }
 
+    /// <summary>An option for a whole number, whose complaint names no .NET type.</summary>
+    public static Option<int?> Number(string name, string description, int least = int.MinValue) => new(name)
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            string text = result.Tokens[0].Value;
+            if (!int.TryParse(text, out int number))
+                result.AddError($"{name} takes a whole number, not '{text}'.");
+            else if (number < least)
+                result.AddError($"{name} must be at least {least}.");
+            return number;
+        },
+    };
+
     internal static int Run(string[] args, Func<AppOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -40,7 +56,7 @@ public static class CommandLine
             Description = "Where saves, settings and logs are kept",
             HelpName = "DIR",
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes the randomness repeatable", HelpName = "N" };
+        var seed = Number("--seed", "Makes the randomness repeatable");
         var scene = new Option<string>("--scene") { Description = "Starts the treasure hunt instead of the game" };
         var debugPanels = new Option<bool>("--debug-panels") { Description = "Places the debug panels in the scene" };
         scene.AcceptOnlyFromAmong("treasure");

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Muster.LocalServices;
 
 public enum AdOutcome
@@ -12,7 +14,8 @@ public enum AdOutcome
     FailShow,
 }
 
-/// <summary>What becomes of the requests it matches. A field left out matches anything.</summary>
+/// <summary>What becomes of the requests it matches. A field left out matches anything, so a misspelt one is an error.</summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed record AdRule(
     AdSource? Network = null, AdFormat? Format = null, string? Id = null, AdOutcome Outcome = AdOutcome.Fill)
 {

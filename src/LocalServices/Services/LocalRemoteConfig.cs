@@ -53,8 +53,7 @@ internal sealed class LocalRemoteConfig(LocalHost host) : IRemoteConfig
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFault())
         {
-            long line = ((exception as JsonException)?.LineNumber ?? 0) + 1;
-            Log.Warning($"{FileName}:{line}: the file is ignored. {exception.Message}");
+            JsonFaults.Report(FileName, exception);
             return null;
         }
     }

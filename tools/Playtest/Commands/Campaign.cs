@@ -27,6 +27,8 @@ public static class Campaign
         var attempts = Setup.Count("--attempts", "Stops after this many attempts", required: false);
         var skill = new Option<Skill>("--player") { Description = "How well to play [default: careful]" };
         var videos = new Option<Videos>("--videos") { Description = "What to do about rewarded videos [default: skip]" };
+        skill.AcceptOnlyFromAmong("careful", "careless");
+        videos.AcceptOnlyFromAmong("skip", "watch");
         var command = new Command("campaign", "Plays level after level, and prints a line for each attempt.")
         {
             levels,

@@ -9,35 +9,37 @@ namespace Muster.Playtest;
 /// <param name="Window">Where to show the play.</param>
 public sealed record Setup(int Seed, string? DataFolder = null, GameWindow? Window = null) : IDisposable
 {
-    private static readonly Option<int> SeedOption =
-        new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1, Recursive = true };
+    private const int DefaultSeed = 1;
+
+    private static readonly Option<int?> SeedOption =
+        CommandLine.Number("--seed", $"The same seed gives the same run [default: {DefaultSeed}]");
 
     private static readonly Option<string> FolderOption =
-        new("--data-dir") { Description = "The data folder [default: a fresh temporary one]", Recursive = true };
+        new("--data-dir") { Description = "The data folder [default: a fresh temporary one]", HelpName = "DIR" };
 
-    private static readonly Option<bool> WindowOption = new("--window") { Description = "Shows the play in a window", Recursive = true };
+    private static readonly Option<bool> WindowOption = new("--window") { Description = "Shows the play in a window" };
 
     public void Dispose() => Window?.Dispose();
 
     internal static void AddOptions(RootCommand root)
     {
-        root.Add(SeedOption);
-        root.Add(FolderOption);
-        root.Add(WindowOption);
+        foreach (var option in (Option[])[SeedOption, FolderOption, WindowOption])
+        {
+            option.Recursive = true;
+            root.Add(option);
+        }
     }
 
-    internal static Setup From(ParseResult parsed, bool paced = true) =>
-        new(parsed.GetValue(SeedOption), parsed.GetValue(FolderOption), parsed.GetValue(WindowOption) ? new GameWindow(paced: paced) : null);
+    internal static Setup From(ParseResult parsed, bool paced = true) => new(
+        parsed.GetValue(SeedOption) ?? DefaultSeed,
+        parsed.GetValue(FolderOption),
+        parsed.GetValue(WindowOption) ? new GameWindow(paced: paced) : null);
 
     /// <summary>An option for a count, which must be at least 1.</summary>
     internal static Option<int?> Count(string name, string description, bool required)
     {
-        var option = new Option<int?>(name) { Description = description, Required = required };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
-                result.AddError($"{name} must be at least 1.");
-        });
+        var option = CommandLine.Number(name, description, least: 1);
+        option.Required = required;
         return option;
     }
 }
