@@ -6,6 +6,9 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
     /// <summary>Sockets stay on their joints only if a new rig has the same joints in the same order.</summary>
     public Rig Rig { get; set; } = rig;
 
+    /// <summary>Draws it larger without moving its sockets or its entity's children, until it is next hidden.</summary>
+    public float Magnification { get; set; } = 1;
+
     /// <summary>Makes a child entity that rides on a joint, to hang a muzzle or a held thing from.</summary>
     public Entity AddSocket(string joint)
     {
@@ -16,7 +19,7 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
 
     public override void Draw(IPainter painter)
     {
-        ref readonly var root = ref Entity.Matrix;
+        var root = Magnification == 1 ? Entity.Matrix : Matrix4x4.CreateScale(Magnification) * Entity.Matrix;
         if (!painter.Sees(root.Translation, Rig.Reach * root.Y.Length()))
             return;
 
@@ -28,6 +31,12 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
             if (joint.Mesh is { } mesh)
                 painter.Mesh(mesh, placements[i], Paint);
         }
+    }
+
+    protected internal override void OnHide()
+    {
+        base.OnHide();
+        Magnification = 1;
     }
 
     private Matrix4x4 Local(Rig.Joint joint)

@@ -44,6 +44,8 @@ public static class Arena
             specialContainer = BattleUnits.Support,
         });
 
+        root.Add(new GridMagnifier(battle));
+
         // Wide and tall, so that no runner gets past it in a jump or along the edge.
         var finish = root.AddChild("BattleTrigger", new Vector3(0, 11, 1));
         finish.Add(new BoxVolume { Size = new Vector3(4 * HalfWidth, 24, 2), Senses = GameLayers.Runner });
