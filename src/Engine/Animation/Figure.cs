@@ -33,11 +33,7 @@ public sealed class Figure(Rig rig, Animator animator) : Visual
         }
     }
 
-    protected internal override void OnHide()
-    {
-        base.OnHide();
-        Magnification = 1;
-    }
+    protected internal override void OnHide() => Magnification = 1;
 
     private Matrix4x4 Local(Rig.Joint joint)
     {
