@@ -47,6 +47,8 @@ internal sealed class LocalRemoteConfig(LocalHost host) : IRemoteConfig
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("Expected an object.");
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOf(member.Value);
             return values;
