@@ -25,6 +25,9 @@ public sealed record ServerReply(int Status, byte[] Body, string? Date = null)
     /// <summary>The connection stays open and silent.</summary>
     public static readonly ServerReply Hang = new(-1, []);
 
+    /// <summary>The connection closes halfway through the body that its header announces.</summary>
+    public bool CutShort { get; init; }
+
     public static ServerReply Text(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text));
 
     /// <summary>A plain PNG, told from others by its width.</summary>
@@ -98,7 +101,8 @@ public sealed class LoopbackServer : IDisposable
             return;
 
         string date = reply.Date is null ? "" : $"Date: {reply.Date}\r\n";
-        string head = $"HTTP/1.1 {reply.Status} Test\r\nConnection: close\r\n{date}Content-Length: {reply.Body.Length}\r\n\r\n";
+        int announced = reply.CutShort ? 2 * reply.Body.Length : reply.Body.Length;
+        string head = $"HTTP/1.1 {reply.Status} Test\r\nConnection: close\r\n{date}Content-Length: {announced}\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
     }
 }
