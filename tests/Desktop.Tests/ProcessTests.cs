@@ -27,6 +27,28 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void AKillAtAnyMomentOfStartingLeavesAStoreThatLoads()
+    {
+        int counted = 0;
+        foreach (int milliseconds in new[] { 150, 500, 900, 1300, 1800, 2600 })
+        {
+            using var game = Launched.Game(_folder);
+            Thread.Sleep(milliseconds);
+            game.Signal("KILL").Finish();
+            Assert.InRange(Sessions, counted, counted + 1);
+            counted = Sessions;
+        }
+
+        using (var last = Launched.Game(_folder))
+        {
+            last.WaitUntil(() => Sessions == counted + 1);
+            Assert.Equal(0, last.Signal("TERM").Finish().Code);
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder.Path, "prefs.json.damaged*"));
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameFolderSaysSoAndLeavesItAlone()
     {
         using var first = Launched.Game(_folder);
