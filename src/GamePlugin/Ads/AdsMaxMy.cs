@@ -43,7 +43,16 @@ public sealed class AdsMaxMy : NetworkAdapter
         // The scene has no setting for app-open ids, and this adapter no other use for the native ones.
         dicPLOpenAd.SetFloors(PLOpenDefault, nativeId);
         dicPLNtFull.SetFloors(PLFullDefault, nativeFullId);
-        setCfNtFull(ClickSettings.Saved);
+        try
+        {
+            setCfNtFull(ClickSettings.Saved);
+        }
+        catch (JavaException exception)
+        {
+            // The plugin then keeps its own settings, and the ads still load and show.
+            Log.Warning("mysdk: maxmy init full nt ex=" + exception.Message);
+        }
+
         fullAdNetwork = giftAdNetwork = "max";
     }
 

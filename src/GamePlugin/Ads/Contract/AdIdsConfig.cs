@@ -25,7 +25,5 @@ public static class AdIdsConfig
     public const string YandexFull = "R-M-9000-21;R-M-9000-22;R-M-9000-23";
     public const string YandexGift = "R-M-9000-31;R-M-9000-32;R-M-9000-33";
 
-    public const string AudioAdApiKey = "muster-audio-test-key";
-
     private const string AdmobAccount = "ca-app-pub-0000000000000000/";
 }

@@ -1,4 +1,5 @@
 using Muster.LocalServices;
+using quonda.sdk;
 using static quonda.sdk.AD_State;
 
 namespace Muster.Tests;
@@ -44,5 +45,23 @@ public sealed class MaxTests
             .ToDictionary(line => line.Text("network"), line => line.Text("value"));
 
         Assert.Equal((admob, max), (sent.GetValueOrDefault("admob"), sent.GetValueOrDefault("max-plugin")));
+    }
+
+    [Fact]
+    public void AMaxPluginWithoutTheClickSettingsCallIsLoggedAndTheAdapterStillStarts()
+    {
+        using var rig = new AdapterRig(host =>
+            host.Services.Java.Register("quonda.plugin.myads.adsmax.AdsMaxMy", _ => new PluginWithoutSettings()));
+        var adapter = rig.Helper.adsApplovinMaxMy!;
+
+        Assert.Single(rig.World.LogLines, line => line.StartsWith("mysdk: maxmy init full nt ex=", StringComparison.Ordinal));
+        Assert.Equal(("max", 1), (adapter.fullAdNetwork, adapter.dicPLNtFull[AdsBase.PLFullDefault].adECPM.list.Count));
+        Assert.Same(adapter, rig[60]);
+    }
+
+    /// <summary>An older MAX plugin, which knows the test devices but not the click settings.</summary>
+    private sealed class PluginWithoutSettings
+    {
+        public void setTestDevices(string testDevices) { }
     }
 }

@@ -119,6 +119,25 @@ public sealed class WaterfallTests : IDisposable
         Assert.Equal(AdIdsConfig.YandexGift, config.yandexStepFloorECPMGift);
     }
 
+    [Theory, InlineData(8, AdIdsConfig.MyTargetGift), InlineData(9, AdIdsConfig.YandexGift)]
+    public void AFloorListWithoutUsableIdsFailsAtOnceAndABlankOneTakesTheBuiltInIds(int network, string builtIn)
+    {
+        var config = _rig.Helper.currConfig;
+        config.yandexStepFloorECPMFull = config.mytargetStepFloorECPMFull = "a;b";
+        config.yandexStepFloorECPMBanner = config.mytargetStepFloorECPMBanner = "a;b";
+        config.yandexStepFloorECPMGift = config.mytargetStepFloorECPMGift = "ab";
+        _rig.Helper.configWithRegion(true);
+
+        _rig[network].loadFull("full_win", _heard);
+        _rig[network].showBanner("bn_win", false, (int)AD_BANNER_POS.BOTTOM, -2, _heard, 0, false);
+        _heard.Is(AD_LOAD_FAIL, AD_LOAD_FAIL);
+        _rig[network].loadGift("gift_win", _heard);
+        _rig.Settle();
+
+        _heard.Is(AD_LOAD_OK);
+        Assert.Equal([builtIn.Split(';')[0]], _rig.Requested());
+    }
+
     private void Configure(string interstitials)
     {
         _rig.Helper.currConfig.adCfPlacementFull = interstitials;
