@@ -34,5 +34,29 @@ public sealed class LevelLogTests
         Assert.Equal(["level_normal_007_play", "level_normal_007_endother"], LevelEvents(app));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheNotificationsAreHandedOverOncePerListVersion(int savedVersion)
+    {
+        using var app = new TestApp().With("prefs.json", new { mem_ver_data_noti = savedVersion }).Start();
+        app.Run(9);
+        Assert.Empty(app.Folder.Journal("notifications"));
+        app.Run(1.5f);
+        app.Start().Run(10.5f);
+
+        var lines = app.Folder.Journal("notifications");
+        Assert.Equal(2, lines.Count(line => line.Text("event") == "set-up"));
+        var scheduled = lines.Where(line => line.Text("event") == "schedule").Select(line => line.Text("list")).ToArray();
+        if (savedVersion > 0)
+        {
+            Assert.Empty(scheduled);
+            return;
+        }
+
+        Assert.StartsWith("""[{"id":1,"hour":12,"minus":30,"repeat":"daily","titleNoti":""", Assert.Single(scheduled));
+        Assert.Equal(1, Host.Prefs.GetInt("mem_ver_data_noti"));
+    }
+
     private static IEnumerable<string> LevelEvents(TestApp app) => app.Folder.Events().Where(name => name.StartsWith("level_"));
 }
