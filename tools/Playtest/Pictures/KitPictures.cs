@@ -1,3 +1,4 @@
+using GamePlugins;
 using Muster.Content;
 using Muster.LocalServices;
 using quonda.sdk;
@@ -38,6 +39,8 @@ internal static class KitPictures
         shoot.Do(() => World.Current.Root.Find<WrapperBtOtherGame>()!.gameOther.Entity.Active = true).Take("promotion-button")
             .Tap("OpenSettings").Take("promotion-row");
         TakeTemplate(shoot, "Popup/PopupMyOpenAds", "promotion-poster");
+        shoot.Do(() => PopupManager.Instance!.showNewPopup<MyOpenAdsStaticCtrl>()!.initAds(1, "", ""))
+            .Take("promotion-popup", after: 3.5f).Tap("Close");
     }
 
     private static void Ads(Studio studio)
