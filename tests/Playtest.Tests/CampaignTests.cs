@@ -22,12 +22,20 @@ public sealed class CampaignTests
         using var session = new Session(new Setup(Seed: 2, folder.Path));
         var player = new Player(session, Skill.Careful, videos);
         bool sawChests = false;
-        session.Stepped += () => sawChests |= Player.Result?.chestRewardPanel.IsLive == true;
+        HashSet<(int Level, string Sight)> backward = [];
+        session.Stepped += () =>
+        {
+            sawChests |= Player.Result?.chestRewardPanel.IsLive == true;
+            if (GameManager.IsBackward && Player.Result is null && Clock.Steps % 10 == 0)
+                backward.UnionWith(SightsOfBackwardPlay().Select(sight => (PlayerProgress.Level, sight)));
+        };
 
         var wins = Campaign.Play(player, levels: 8, attempts: 10).Where(made => made.Result == Attempt.Win).ToList();
 
         Assert.Equal(Enumerable.Range(1, 8), wins.Select(win => win.Level));
         Assert.Equal([4, 8], wins.Where(win => win.Mode == "backward").Select(win => win.Level));
+        string[] sights = ["chasers", "grid battle", "gun taken", "stand won"];
+        Assert.Equal([.. sights.Select(sight => (4, sight)), .. sights.Select(sight => (8, sight))], backward.Order());
         Assert.True(sawChests);
         Assert.Equal(videos == Videos.Watch, folder.Events("ads").Contains("rewarded"));
     }
@@ -47,6 +55,19 @@ public sealed class CampaignTests
         using var session = new Session(new Setup(Seed: 3));
 
         Assert.InRange(Monkey.Play(session, minutes: 3, seed: 3).Seconds, 5, 120);
+    }
+
+    private static IEnumerable<string> SightsOfBackwardPlay()
+    {
+        var level = LevelController.Instance.Entity;
+        if (EnemyFactory.Instance.chasers.Count > 0)
+            yield return "chasers";
+        if (level.FindAll<GroundWeapon>().Exists(gun => !gun.Entity.Active))
+            yield return "gun taken";
+        if (level.Find<EndingDefend>() is { battleState: StandState.Won })
+            yield return "stand won";
+        if (GameManager.BattleState == BattleState.FIGHT)
+            yield return "grid battle";
     }
 
     private static List<Attempt> Play(int levels, Skill skill = Skill.Careful, int? attempts = null)
