@@ -63,10 +63,17 @@ public sealed class ScreenSwitchTests : ScreenTest
         App.RunUntil(() => World.Current.Root.Find<MainMenu>(shownOnly: true) is not null);
         App.Run(1);
         var panel = App.Find<TestPanel>();
+        App.Tap(App.Find<MainMenu>().startButton);
+        App.Run(1);
+        Assert.Equal(GameState.INGAME, GameManager.GameState);
+
+        // Even in the middle of a run, a rebuilt level waits at the menu: the runners it took away were no loss.
         App.Tap(panel.backBtn);
         for (int i = 0; i < 3; i++)
             App.Tap(panel.nextBtn);
+        App.Run(2);
         Assert.Equal((4, true), (GameRes.GetLevel(Level_type.Normal), GameManager.IsBackward));
+        Assert.Equal((ScreenName.MENU, GameState.MENU), (Shown.screenName, GameManager.GameState));
 
         App.Tap(panel.addBtn);
         App.Tap(panel.addBtn);

@@ -18,13 +18,13 @@ public sealed class TestPanel : Component
     public void Next()
     {
         PlayerProgress.Advance();
-        GameManager.Instance.CreateLevel();
+        Rebuild();
     }
 
     public void Back()
     {
         GameRes.SetLevel(Level_type.Normal, Math.Max(1, PlayerProgress.Level - 1));
-        GameManager.Instance.CreateLevel();
+        Rebuild();
     }
 
     public void Add()
@@ -37,6 +37,17 @@ public sealed class TestPanel : Component
         }
 
         record.Save();
+    }
+
+    /// <summary>
+    /// Pressed during a run or a battle, the level is rebuilt at the menu. Left running, the new crowd would set off by itself
+    /// under the menu, into whatever the track holds.
+    /// </summary>
+    private static void Rebuild()
+    {
+        GameManager.Instance.SwitchGameState(GameState.MENU);
+        GameManager.Instance.SwitchBattleState(BattleState.NONE);
+        GameManager.Instance.CreateLevel();
     }
 
     protected override void OnStart()
