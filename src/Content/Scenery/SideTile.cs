@@ -5,6 +5,10 @@ public sealed class SideTile(Plot plot, int variant, float length, int? sight) :
 {
     private const float Width = 75;
 
+    // The camera waits low behind the first runner, and a sight just beside it would show only as a stray sail or beam cut
+    // by the edge of the picture.
+    private const float StartClearance = 60;
+
     // Half of the tiles have a sight; as tiles are laid in pairs, this order sends the sights to the two sides in turn.
     private static readonly int?[] Sights = [0, null, null, 1, 2, null, null, 3, 4];
 
@@ -31,7 +35,7 @@ public sealed class SideTile(Plot plot, int variant, float length, int? sight) :
     {
         // One tile of each pair faces back, and the track leads away from the origin.
         var view = Vector3.Dot(Entity.Forward, Entity.Position) < 0 ? -Entity.Forward : Entity.Forward;
-        if (sight is { } index)
+        if (sight is { } index && Entity.Position.Flat().Length() > StartClearance)
             planter.PlaceSight(plot, index, Entity.Position, Entity.Right, view);
     }
 
