@@ -41,6 +41,9 @@ public static class ShellLayout
         overlay.Active = false;
         overlay.Shade(0.55f);
         var indicator = overlay.AddBox("Indicator", 0, 0, 200, 200).Require<UiBox>().Spinning(1.2f).Entity;
+
+        // On a dark disc the ring reads as a wait, not as dust over whatever the game shows beneath.
+        indicator.Picture("Ui/circle", 0, 0, 250, 250).Tinted(UiPalette.Night with { A = 0.9f });
         for (int i = 1; i <= dots; i++)
         {
             float share = (float)i / dots;
