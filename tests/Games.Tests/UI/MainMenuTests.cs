@@ -74,6 +74,19 @@ public sealed class MainMenuTests : ScreenTest
         Assert.False(hint.IsLive);
     }
 
+    [Fact]
+    public void TheSteeringHintGoesWithTheRunForAPlayerWhoNeverSteered()
+    {
+        Start();
+        App.Tap(Menu.startButton);
+        App.Run(0.5f);
+        var hint = App.Find<SteeringHint>().hint;
+        App.RunToEnd();
+        Assert.True(hint.IsLive);
+        App.Run(0.5f);
+        Assert.False(hint.IsLive);
+    }
+
     [Theory]
     [InlineData(59, 1, 0)]
     [InlineData(340, 3, 2700)]

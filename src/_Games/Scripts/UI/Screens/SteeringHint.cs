@@ -1,6 +1,6 @@
 namespace ZVK;
 
-/// <summary>Shows its group during the first level's run, until the player has steered.</summary>
+/// <summary>Shows its group during the first level's run, until the player has steered or the run is over.</summary>
 public sealed class SteeringHint : Component
 {
     private const float SteeredPixels = 120;
@@ -21,6 +21,9 @@ public sealed class SteeringHint : Component
     {
         _pressedAt = Pointer.IsDown ? _pressedAt ?? Pointer.Position.X : null;
         _hasSteered |= _pressedAt is { } start && MathF.Abs(Pointer.Position.X - start) > SteeredPixels;
+
+        // Nor does it linger over the arena for a player who steered too little to count.
+        _hasSteered |= GameManager.GameState == GameState.ENDGAME;
         if (!_hasSteered)
             return;
         hint.Alpha = Scalar.Approach(hint.Alpha, 0, Clock.Delta / FadeSeconds);
