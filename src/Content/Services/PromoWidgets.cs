@@ -7,7 +7,8 @@ public static class PromoWidgets
 {
     private const float RowTile = 190;
 
-    private static Sprite DefaultIcon => Catalog.Sprite("Icons/play");
+    // Stands in for a game whose own icon has not arrived.
+    private static Sprite DefaultIcon => Catalog.Sprite("Icons/gamepad");
 
     public static WrapperBtOtherGame PromoButton(this Entity screen, float x, float y)
     {
@@ -23,8 +24,8 @@ public static class PromoWidgets
         var place = screen.AddBox("PromoRow", x, y, 760, 330);
         var row = place.Panel(0, 0, 760, 330);
         row.Active = false;
-        row.Label("MORE GAMES", 0, 156, 500, 54);
-        var tiles = row.AddBox("Tiles", 0, 4, 680, RowTile);
+        row.Label("MORE GAMES", 0, 124, 500, 54);
+        var tiles = row.AddBox("Tiles", 0, -18, 680, RowTile);
         tiles.Add(new UiLayout { Pitch = new Vector2(RowTile + 26, RowTile) });
         return place.Add(new ListOtherGame
         {
