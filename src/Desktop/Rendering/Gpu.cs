@@ -59,12 +59,14 @@ internal static unsafe partial class Gpu
 
     public static uint LoadTexture(byte[] pixels, int width, int height, PixelFormat format, bool mipmaps)
     {
+        if (mipmaps && format != PixelFormat.UncompressedR8G8B8A8)
+            throw new ArgumentException("Only colour pictures get mipmaps.", nameof(mipmaps));
+        int levels = 1;
+        if (mipmaps)
+            (pixels, levels) = MipChain.Of(pixels, width, height);
         uint texture;
         fixed (byte* data = pixels)
-            texture = Rlgl.LoadTexture(data, width, height, format, 1);
-        int levels;
-        if (mipmaps)
-            Rlgl.GenTextureMipmaps(texture, width, height, format, &levels);
+            texture = Rlgl.LoadTexture(data, width, height, format, levels);
 
         // Blending two mip levels doubles the cost of every pixel in software and only blurs a flat picture.
         Rlgl.TextureParameters(texture, MinFilter, mipmaps ? LinearInNearestMip : Linear);
