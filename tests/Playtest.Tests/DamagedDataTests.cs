@@ -44,6 +44,25 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("{\"")]
+    [InlineData(null)]
+    public void EverySavedTextMayBeGarbled(string? garbage)
+    {
+        PlayAndReadWarnings();
+        using var saved = JsonDocument.Parse(File.ReadAllText(_folder["prefs.json"]));
+        foreach (var pair in saved.RootElement.EnumerateObject())
+        {
+            // Without garbage of its own, each text is cut in half, as by a write that stopped short.
+            _save[pair.Name] = pair.Value.ValueKind == JsonValueKind.String && pair.Value.GetString() is { } text
+                ? garbage ?? text[..(text.Length / 2)]
+                : pair.Value;
+        }
+
+        PlayAndReadWarnings();
+    }
+
+    [Theory]
     [InlineData("cf_Loading", "1e38", 1)]
     [InlineData("ads_region_android", "[", 20_000)]
     [InlineData("cf_game_promo_android", "{\"ver\": 1, \"games\": [null]}", 1)]
