@@ -9,19 +9,19 @@ public static class Drops
     private const float BridgeLength = 10;
     private const float NarrowestRoad = 3;
 
-    /// <summary>From its hinge along z to the middle of the road.</summary>
-    private static readonly Mesh Leaf = Mesh.Build(b =>
+    /// <summary>From its hinge along z to the middle of the road, in the colours of the theme's causeway and kerbs.</summary>
+    private static Mesh Leaf => Road.Themed("Leaf", (b, palette) =>
     {
         const int Planks = 5;
         const float Pitch = BridgeLength / Planks;
         for (int i = 0; i < Planks; i++)
         {
             b.At((i - (Planks - 1) / 2f) * Pitch, -0.25f, Road.HalfWidth / 2)
-                .Box(Pitch - 0.12f, 0.5f, Road.HalfWidth, Hues.Wood.Lighter(i % 2 * 0.15f), 0.1f);
+                .Box(Pitch - 0.12f, 0.5f, Road.HalfWidth, palette.Side.Lighter(i % 2 * 0.15f), 0.1f);
         }
 
-        b.At(0, 0.1f, 0).Box(BridgeLength, 0.9f, 0.9f, Hues.Leather, 0.2f);
-        b.At(0, -0.2f, Road.HalfWidth - 0.8f).Box(BridgeLength, 0.56f, 0.5f, Hues.Iron);
+        b.Glowing(palette.Glow).At(0, 0.1f, 0).Box(BridgeLength, 0.9f, 0.9f, palette.Kerb[0], 0.2f);
+        b.Glowing(palette.Glow).At(0, -0.2f, Road.HalfWidth - 0.8f).Box(BridgeLength, 0.56f, 0.5f, palette.Kerb[1]);
     });
 
     public static TrackItem ReadBridge(YamlValue line, bool backward)
