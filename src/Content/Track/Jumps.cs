@@ -13,12 +13,13 @@ public static class Jumps
     private const float ShortestDeck = 50;
     private const float DeckOverhang = 2;
     private const float CameraDive = 10;
+    private const float LiftClearance = 0.25f;
 
     private static readonly RoadSection Hollow = RoadSection.Whole with { IsHollow = true };
     private static readonly Rgba JumpColor = Rgba.Hex(0x2FD65B);
-    private static readonly Rgba LiftColor = Rgba.Hex(0xB45CFF);
+    public static readonly Rgba LiftColor = Rgba.Hex(0xB45CFF);
 
-    private static readonly Vector2[] Chevron =
+    public static readonly Vector2[] Chevron =
         [new(-1.1f, -1.2f), new(0, -0.1f), new(1.1f, -1.2f), new(1.1f, 0.1f), new(0, 1.2f), new(-1.1f, 0.1f)];
 
     public static TrackItem ReadPad(YamlValue line, bool backward)
@@ -42,7 +43,8 @@ public static class Jumps
         return new TrackItem(frame =>
         {
             Road.Lay(frame, 0, PadLength);
-            AddPad(frame, Vector3.Zero, Width, LiftColor).Add<TriggerSideOn>();
+            var up = AddPad(frame, Vector3.Zero, Width, LiftColor).Add<TriggerSideOn>();
+            AddLift(frame, up, PadLength, Climb - DeckLift.Depth / 2 - LiftClearance, CrowdController.LaneHeight);
 
             // On the way down the camera sinks through the deck's last stretch.
             float dive = lastPad - CameraDive;
@@ -50,10 +52,20 @@ public static class Jumps
             Road.Lay(frame, dive, lastPad, Hollow, CrowdController.LaneHeight);
             var end = frame.AddChild("End");
             Road.Lay(end, lastPad, lastPad + PadLength, Hollow, CrowdController.LaneHeight);
-            AddPad(frame, new Vector3(0, CrowdController.LaneHeight, lastPad), Width, LiftColor)
+            var down = AddPad(end, new Vector3(0, CrowdController.LaneHeight, lastPad), Width, LiftColor)
                 .Add(new TriggerSideOn { isEndJump = true, ObjSideOn = end });
+            AddLift(frame, down, lastPad + PadLength, float.MaxValue, landing: 0);
         })
         { RoadSpan = length, Raised = (Climb, lastPad) };
+    }
+
+    /// <summary>Waits, out of sight under the pad's top, for the crowd to step on.</summary>
+    private static void AddLift(Entity frame, TriggerSideOn pad, float padEnd, float dock, float landing)
+    {
+        float start = landing > 0 ? 0 : CrowdController.LaneHeight;
+        var lift = frame.AddChild("Lift", new Vector3(0, start - LiftClearance, padEnd - DeckLift.Reach));
+        lift.Add(new Model(DeckLift.Mesh));
+        lift.Add(new DeckLift(pad, dock, landing));
     }
 
     private static Entity AddPad(Entity frame, Vector3 start, float width, Rgba color)

@@ -1,3 +1,4 @@
+using Muster.Content;
 using ZVK;
 using static Muster.Tests.TestCourse;
 
@@ -82,6 +83,42 @@ public sealed class CrowdTests : IDisposable
         _app.RunToEnd();
         Assert.Equal(survivors, Crowd.crowd.Count);
         Assert.All(Crowd.crowd, member => Assert.Equal(0, member.Entity.Position.Y, 0.01f));
+    }
+
+    [Fact]
+    public void ALiftCarriesTheCrowdUpToADeckAndBackDown()
+    {
+        _app.Play("{ length: 190, turn: { at: 0, to: left }, track: [{ at: 70, kind: deck, length: 70 }] }", runners: 7);
+        var lifts = LevelController.Instance.Entity.FindAll<Model>().Select(model => model.Entity)
+            .Where(entity => entity.Name == "Lift").ToArray();
+        Assert.Equal(2, lifts.Length);
+
+        _app.RunUntil(() => Crowd.yPosCrowd > 0);
+        Carries(lifts[0]);
+        _app.Run(0.5f);
+        Assert.Equal(CrowdController.LaneHeight, lifts[0].Position.Y, 0.01f);
+        Assert.All(Crowd.crowd, member => Assert.True(lifts[0].ToLocal(member.Entity.Position).Z > 0));
+
+        _app.RunUntil(() => Crowd.yPosCrowd == 0);
+        Carries(lifts[1]);
+        _app.Run(1);
+        Assert.False(lifts[1].IsShown);
+
+        // Between its setting off and its docking, every runner stands on it.
+        void Carries(Entity lift)
+        {
+            _app.Run(0.2f);
+            for (int step = 0; step < 36; step++)
+            {
+                _app.Step();
+                Assert.All(Crowd.crowd, member =>
+                {
+                    var feet = lift.ToLocal(member.Entity.Position);
+                    Assert.True(MathF.Abs(feet.X) < Road.HalfWidth && MathF.Abs(feet.Z) < DeckLift.Depth / 2, $"{feet}");
+                    Assert.Equal(0, feet.Y, 0.3f);
+                });
+            }
+        }
     }
 
     [Fact]
