@@ -6,9 +6,10 @@ namespace Muster.Content;
 /// <summary>The template of the arena that ends every level.</summary>
 public static class Arena
 {
-    // Both grids fill the picture between the battle screen's controls and its health bars.
+    // Both grids fill the picture between the battle screen's controls and its health bars. In the fight the controls
+    // have gone, and the view keeps the corners of the nearest row clear of the sides and of the banner's strip.
     private static readonly Vector3 PreparingView = new(0, 32, -11);
-    private static readonly Vector3 FightingView = new(0, 30.5f, -5);
+    private static readonly Vector3 FightingView = new(0, 34, -10);
 
     // Round the enemy's half, so that the aircraft hides none of the player's units and never leaves the picture.
     private static readonly Vector3[] Patrol = [new(-6, 10, 16), new(-6, 10, 20), new(6, 10, 20), new(6, 10, 16)];
