@@ -18,10 +18,13 @@ public static class LastStand
         {
             firstPoint = entity.AddChild("FirstPoint", new Vector3(0, 0, BarricadeZ - 1)),
             originPos = entity.AddChild("OriginPos", new Vector3(0, 0, -13)),
-            cameraPosition = entity.AddChild("CameraPosition", new Vector3(0, 26, -30)),
-            cameraEndPosition = entity.AddChild("CameraEndPosition", new Vector3(0, 26, -2)),
+            cameraPosition = entity.AddChild("CameraPosition", new Vector3(0, 24, -26)),
+            cameraEndPosition = entity.AddChild("CameraEndPosition", new Vector3(0, 24, -5)),
         });
 
+        // After a win the camera turns on the spot far quicker than it moves, and the survivors are out of the picture
+        // until it has passed over them: the nearer both points lie to the rows, the sooner they are back. The end
+        // point still sees them and the arena they walk into, not far short of where the battle wants the camera.
         // The battle only moves and tilts the camera, so it is turned toward the arena here.
         stand.cameraEndPosition.LocalRotation = Angles.Yaw(180);
         entity.AddChild("Trigger", new Vector3(0, 0, 3)).Sensing(3 * Road.HalfWidth, 4, 1)

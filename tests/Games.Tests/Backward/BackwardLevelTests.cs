@@ -108,6 +108,28 @@ public sealed class BackwardLevelTests : IDisposable
     }
 
     [Fact]
+    public void AWonStandKeepsItsSurvivorsInThePictureOnceTheCameraHasTurnedToTheArena()
+    {
+        _app.Play(Short, runners: 20, waves: []).RunToEnd();
+        Disarm();
+        var stand = _app.Find<EndingDefend>();
+        _app.RunUntil(() => stand.battleState == StandState.Won, 30);
+        AssertSeen(stand.defenders);
+
+        _app.RunUntil(() => stand.finishState == StandFinish.Leaving, 3);
+        Assert.True(Vector3.Dot(CameraController.Instance.Entity.Forward, stand.Entity.Forward) < -0.99f);
+        AssertSeen(stand.defenders);
+        _app.RunUntil(() => stand.finishState == StandFinish.Done, 3);
+        AssertSeen(stand.defenders);
+
+        static void AssertSeen(List<AllyRunner> runners) => Assert.All(runners, runner =>
+        {
+            var seen = CameraController.Instance.mainCamera.ToScreen(runner.Entity.Position + Vector3.UnitY);
+            Assert.True(seen.X is >= 0 and <= Screen.Width && seen.Y is >= Widgets.BannerHeight and <= Screen.Height, $"{seen}");
+        });
+    }
+
+    [Fact]
     public void AStandThatGainsTheLeadTradesDownToIt()
     {
         _app.Play(Short, runners: 20, waves: []).RunToEnd();
