@@ -34,6 +34,7 @@ internal static class RoadPictures
             shoot.ToMenu().Take("level-backward-menu")
                 .Catch("level-backward", () => Player.IsRunning, after: 7)
                 .Catch("level-last-stand", () => Find<EndingDefend>().battleState == StandState.Fighting, after: 2.5f)
+                .Catch("level-last-stand-won", () => Find<EndingDefend>().battleState == StandState.Won, after: 2)
                 .ToGrid().Take("level-backward-arena");
         }
     }
