@@ -55,7 +55,7 @@ public sealed class DeckLift(TriggerSideOn pad, float dock, float landing) : Com
     protected override void OnLateStep()
     {
         var crowd = CrowdController.Instance.crowd;
-        if (!pad.isTrigged || !Entity.Active || crowd.Count == 0)
+        if (!pad.isTrigged || crowd.Count == 0)
             return;
 
         _seconds += Clock.Delta;
@@ -81,6 +81,7 @@ public sealed class DeckLift(TriggerSideOn pad, float dock, float landing) : Com
         if (landing > 0)
         {
             Entity.LocalPosition = place with { Y = landing };
+            Enabled = false;
             return;
         }
 
