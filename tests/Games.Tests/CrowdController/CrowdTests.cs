@@ -1,3 +1,4 @@
+using System.Globalization;
 using Muster.Content;
 using ZVK;
 using static Muster.Tests.TestCourse;
@@ -10,19 +11,25 @@ public sealed class CrowdTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
+    // Each row starts at the centre less half its width in whole units, so odd rows sit centred on the centre member
+    // and the crowd does not drift sideways at every gate.
     [Theory]
-    [InlineData(1, "0:1")]
-    [InlineData(7, "-1:2 0:3 1:2")]
-    [InlineData(8, "-1:3 0:5")]
-    [InlineData(19, "-2:3 -1:4 0:5 1:4 2:3")]
-    public void TheFormationFillsAHexagonNearestFirst(int count, string rows)
+    [InlineData(1, 0, "0:0")]
+    [InlineData(1, 2.5f, "0:2.5")]
+    [InlineData(7, 0, "-1:-1,0 0:-1,0,1 1:-1,0")]
+    [InlineData(8, 0, "-1:-2,-1,0 0:-2,-1,0,1,2")]
+    [InlineData(19, 0, "-2:-1,0,1 -1:-2,-1,0,1 0:-2,-1,0,1,2 1:-2,-1,0,1 2:-1,0,1")]
+    [InlineData(7, -3, "-1:-4,-3 0:-4,-3,-2 1:-4,-3")]
+    public void TheFormationFillsAHexagonNearestFirst(int count, float centerX, string rows)
     {
         var formation = new HexFormation();
-        formation.Arrange(count, Vector3.Zero);
+        var center = new Vector3(centerX, 0, 0);
+        formation.Arrange(count, center);
         var slots = formation.Slots.ToArray();
-        var widths = slots.CountBy(slot => (int)slot.Z).OrderBy(row => row.Key);
-        Assert.Equal(rows, string.Join(' ', widths.Select(row => $"{row.Key}:{row.Value}")));
-        Assert.Equal(slots.OrderBy(slot => slot.LengthSquared()), slots);
+        var layout = slots.GroupBy(slot => (int)slot.Z).OrderBy(row => row.Key)
+            .Select(row => $"{row.Key}:{string.Join(',', row.Select(slot => slot.X).Order().Select(x => x.ToString(CultureInfo.InvariantCulture)))}");
+        Assert.Equal(rows, string.Join(' ', layout));
+        Assert.Equal(slots.OrderBy(slot => Vector3.DistanceSquared(slot, center)), slots);
     }
 
     [Theory]

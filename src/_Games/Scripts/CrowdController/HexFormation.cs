@@ -21,9 +21,10 @@ public sealed class HexFormation
         var (width, depth) = (2 * side - 1, center.Z);
         for (int sign = 1; _slots.Count < count; sign = -sign)
         {
+            // Whole-number halving puts an odd row's middle slot on the centre, so the crowd keeps its place at a gate.
             for (int i = 0; i < width && _slots.Count < count; i++)
             {
-                var slot = new Vector3(center.X - width / 2f + i, 0, sign * depth);
+                var slot = new Vector3(center.X - width / 2 + i, 0, sign * depth);
                 _order.Add((Vector3.DistanceSquared(slot, center), _slots.Count));
                 _slots.Add(slot);
             }
