@@ -39,6 +39,25 @@ public sealed class SteeringTests
         Assert.Equal(0, Crowd.crowdMovement.XAxisInput);
     }
 
+    // The cap only stops the speed from growing: a speed already above a cap that shrinks with the pending input is kept,
+    // so the crowd does not slow down as a drag runs out.
+    [Theory]
+    [InlineData(0, 0.05f, 0.8f)]
+    [InlineData(0, 1, 1.44f)]
+    [InlineData(10, 1, 11.8f)]
+    [InlineData(15.5f, 1, 16)]
+    [InlineData(5, 0.3f, 6.063f)]
+    [InlineData(16, 0.3f, 16)]
+    [InlineData(12, 0.05f, 12)]
+    public void TheSidewaysSpeedGrowsPerFrameUpToTheCap(float speed, float input, float expected)
+    {
+        using var app = AtMenu().Play(Straight);
+        var movement = Crowd.crowdMovement;
+        (movement.speedmoveHozi, movement.XAxisInput) = (speed, input);
+        movement.IncreaseSpeed();
+        Assert.Equal(expected, movement.speedmoveHozi, 0.001f);
+    }
+
     [Fact]
     public void ReversingTheDragDropsWhatWasPending()
     {

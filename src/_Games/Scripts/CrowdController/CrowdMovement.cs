@@ -136,8 +136,13 @@ public sealed partial class CrowdMovement : Component
         float share = Scalar.Clamp01((MathF.Abs(XAxisInput) - mindxin) / (maxndxin - mindxin));
         (maxSpeedHori, kIncreaseSpeedHori) = (float.Lerp(minsh, maxsh, share), float.Lerp(minksh, maxksh, share));
 
+        // The cap stops the speed from growing; a speed above a cap that shrank with the input is kept.
+        float cap = kSpeedCurr * maxSpeedHori;
+        if (speedmoveHozi >= cap)
+            return;
+
         bool pullingAway = speedmoveHozi < maxSpeedHori / 4 && kIncreaseSpeedHori >= 1;
-        speedmoveHozi = MathF.Min(speedmoveHozi + kIncreaseSpeedHori * (pullingAway ? 0.8f : 1), kSpeedCurr * maxSpeedHori);
+        speedmoveHozi = MathF.Min(speedmoveHozi + kIncreaseSpeedHori * (pullingAway ? 0.8f : 1), cap);
     }
 
     /// <summary>Takes this step's share out of the pending input.</summary>
