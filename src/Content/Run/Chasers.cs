@@ -26,7 +26,7 @@ public static class Chasers
 
         return new Template<EnemyChaser>(look.Name, entity =>
         {
-            entity.Add(new BlobShadow(look.Radius * ChaserLook.Enlargement));
+            entity.Add(new BlobShadow(look.Radius));
             var chaser = entity.Add(new EnemyChaser
             {
                 healthPoint = health,
@@ -39,9 +39,9 @@ public static class Chasers
             entity.Add(new ChaserCollider { enemyChaser = chaser });
             entity.Add(new CapsuleVolume
             {
-                Center = new Vector3(0, 1.5f, 0),
-                Radius = look.Radius,
-                Length = 3,
+                Center = new Vector3(0, look.Height / 2, 0),
+                Radius = look.HalfWidth,
+                Length = look.Height,
                 Layer = GameLayers.Chaser,
                 Senses = GameLayers.Runner,
             });

@@ -20,13 +20,26 @@ public sealed class ChaserLook
     private readonly Rig _rig;
     private readonly Rig _lowEndRig;
 
-    internal ChaserLook(string name, float radius, Critter critter) =>
-        (Name, Radius, _rig, _lowEndRig) = (name, radius, critter.ToRig(), critter.ToLimblessRig());
+    internal ChaserLook(string name, float radius, Critter critter)
+    {
+        (Name, Radius, _rig, _lowEndRig) = (name, radius * Enlargement, critter.ToRig(), critter.ToLimblessRig());
+
+        // Horns and helmets make some bodies wider than the ball they sit on, and they are hit as well.
+        var body = _rig.Joints[_rig.IndexOf(Joints.Body)];
+        var mesh = body.Mesh!;
+        (HalfWidth, Height) = (mesh.HalfSize.X * Enlargement, (body.Position.Y + mesh.Center.Y + mesh.HalfSize.Y) * Enlargement);
+    }
 
     public string Name { get; }
 
-    /// <summary>Of its body, for its shadow and its volumes.</summary>
+    /// <summary>Of the ball of its body as drawn, for its shadow.</summary>
     public float Radius { get; }
+
+    /// <summary>Of its body as drawn, seen from behind, for its volume: a bullet hits what is seen.</summary>
+    public float HalfWidth { get; }
+
+    /// <summary>From its feet to the top of its body as drawn.</summary>
+    public float Height { get; }
 
     /// <summary>Makes an entity the animated model; the low-end one is a single mesh.</summary>
     public Animator Dress(Entity model, bool lowEnd = false)
