@@ -12,6 +12,9 @@ public enum AdOutcome
 
     /// <summary>It loads, the show call answers true, and a failure follows.</summary>
     FailShow,
+
+    /// <summary>It shows, pays and closes as usual, but its end is never reported: neither dismissed nor failed.</summary>
+    LostClose,
 }
 
 /// <summary>What becomes of the requests it matches. A field left out matches anything, so a misspelt one is an error.</summary>

@@ -1,7 +1,8 @@
 namespace Muster.LocalServices;
 
 /// <summary>
-/// One ad, from its request to its end. A full-screen or audio ad shows once and always ends, in Dismissed or ShowFailed.
+/// One ad, from its request to its end. A full-screen or audio ad shows once and ends in Dismissed or ShowFailed, unless its
+/// rule loses the end.
 /// A banner or a native ad stays loaded, and may be hidden and shown until it is destroyed.
 /// </summary>
 public sealed class SimulatedAd
@@ -117,7 +118,8 @@ public sealed class SimulatedAd
         if (!IsOnScreen || !ShowsOnce)
             return;
         IsOnScreen = false;
-        Raise(AdEvent.Dismissed);
+        if (_outcome != AdOutcome.LostClose)
+            Raise(AdEvent.Dismissed);
         _network.Withdraw(this);
     }
 

@@ -17,6 +17,7 @@ public sealed class SimulatedAdNetworkTests : IDisposable
     [InlineData(AdOutcome.NoFill, 1, false, new[] { LoadFailed })]
     [InlineData(AdOutcome.RefuseShow, 1, false, new[] { Loaded })]
     [InlineData(AdOutcome.FailShow, 1, true, new[] { Loaded, ShowFailed })]
+    [InlineData(AdOutcome.LostClose, 3.1f, true, new[] { Loaded, Shown, Paid, Rewarded })]
     public void AVideoEndsAsTheFirstMatchingRuleSays(AdOutcome outcome, float watched, bool accepted, AdEvent[] expected)
     {
         _host.Services.Settings.Ads =
@@ -34,6 +35,7 @@ public sealed class SimulatedAdNetworkTests : IDisposable
         _host.Run(5);
 
         Assert.Equal(expected, _heard);
+        Assert.Empty(_host.Services.Ads.OnScreen);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, _threads);
         AdEvent[] traced = outcome == AdOutcome.RefuseShow ? [Requested, Loaded, ShowFailed] : [Requested, .. expected];
         Assert.Equal(traced, _host.Folder.Events("ads").Select(name => Enum.Parse<AdEvent>(name.Replace("-", ""), true)));

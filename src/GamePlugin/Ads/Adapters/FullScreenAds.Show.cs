@@ -2,7 +2,8 @@ namespace quonda.sdk;
 
 internal sealed partial class FullScreenAds
 {
-    private readonly HashSet<AdPlacementFull> _showing = [];
+    /// <summary>The shows that run, each with whether the network has put it on screen yet.</summary>
+    private readonly Dictionary<AdPlacementFull, bool> _showing = [];
 
     /// <summary>
     /// False, with no callback, when there is no ad, its show is already running or the network refuses at once.
@@ -19,7 +20,7 @@ internal sealed partial class FullScreenAds
             return false;
 
         order = order with { Placement = record.placement, AdsId = record.CurrentId() };
-        _showing.Add(record);
+        _showing[record] = false;
         (record.cbShow, record.countLoad) = (cb, 0);
         if (IsSpentByShow)
             record.isloaded = false;
@@ -37,9 +38,37 @@ internal sealed partial class FullScreenAds
         return false;
     }
 
+    /// <summary>
+    /// The orchestrator has stopped waiting for the shows that run, whose ends a network can lose. Each counts as over: its
+    /// placement may load and show again, and its end, should it still come, reaches no caller.
+    /// </summary>
+    public void ForgetShows()
+    {
+        foreach (var record in _showing.Keys.ToList())
+        {
+            record.cbShow = null;
+            EndShow(record.placement, AD_State.AD_CLOSE);
+        }
+    }
+
     // Videos share one reward flag, so only one may run, whatever its placement.
     private bool IsBusy(AdPlacementFull? record) =>
-        type == AdType.Rewarded ? _showing.Count > 0 : record is not null && _showing.Contains(record);
+        type == AdType.Rewarded ? _showing.Count > 0 : record is not null && _showing.ContainsKey(record);
+
+    private void OnShowed(AdPlacementFull record)
+    {
+        if (!_showing.ContainsKey(record))
+            return;
+        _showing[record] = true;
+        record.cbShow.Queue(AD_State.AD_SHOW);
+    }
+
+    /// <summary>
+    /// An end for a placement that shows nothing, or a dismissal of a show that has not appeared yet, comes late from a
+    /// forgotten show, and changes nothing. A placement of another name was never shown here, and is only reloaded.
+    /// </summary>
+    private bool IsOwnEnd(AdPlacementFull? record, NoticeKind kind) =>
+        record is null || (_showing.TryGetValue(record, out bool hasAppeared) && (hasAppeared || kind == NoticeKind.ShowFail));
 
     private void PresentLater(ShowOrder order)
     {

@@ -70,16 +70,16 @@ internal sealed partial class FullScreenAds(AdsBase adapter, AdType type)
             case NoticeKind.LoadFail when record is not null:
                 OnLoadFailed(record);
                 break;
-            case NoticeKind.Showed:
-                record?.cbShow.Queue(AD_State.AD_SHOW);
+            case NoticeKind.Showed when record is not null:
+                OnShowed(record);
                 break;
             case NoticeKind.Reward when type == AdType.Rewarded:
                 adapter.isRewardCom = true;
                 break;
-            case NoticeKind.ShowFail:
+            case NoticeKind.ShowFail when IsOwnEnd(record, kind):
                 EndShow(placement, AD_State.AD_SHOW_FAIL);
                 break;
-            case NoticeKind.Dismissed:
+            case NoticeKind.Dismissed when IsOwnEnd(record, kind):
                 EndShow(placement, AD_State.AD_CLOSE);
                 break;
         }

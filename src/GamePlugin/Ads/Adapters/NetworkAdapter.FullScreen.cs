@@ -72,6 +72,12 @@ public abstract partial class NetworkAdapter
         return NativeFulls?.Show(order, cb) ?? false;
     }
 
+    public override void ForgetShows()
+    {
+        foreach (var format in FullScreenFormats)
+            format.ForgetShows();
+    }
+
     /// <summary>Lets a plugin's events drive every full-screen format of this adapter.</summary>
     private protected void ListenFullScreen(PluginEvents events)
     {

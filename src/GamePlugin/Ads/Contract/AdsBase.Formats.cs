@@ -87,6 +87,12 @@ public abstract partial class AdsBase
 
     public abstract bool showGift(string placement, float timeDelay, AdCallBack? cb);
 
+    /// <summary>
+    /// The full-screen shows that run count as over, since the orchestrator waits no longer for their ends. An end that still
+    /// comes reaches no caller.
+    /// </summary>
+    public virtual void ForgetShows() { }
+
     /// <summary>Starts the network. The orchestrator calls it once.</summary>
     public abstract void InitAds();
 

@@ -89,7 +89,10 @@ public sealed partial class AdsHelper
         return now - timeOpenGame;
     }
 
-    /// <summary>A lock that is too old belongs to an ad that never reported its end, and is released.</summary>
+    /// <summary>
+    /// A lock that is too old belongs to an ad that never reported its end. It is released, and the adapters count their shows
+    /// as over, so that the next ad may come from the same network.
+    /// </summary>
     private bool IsLocked()
     {
         if (count4AdShowing == 0)
@@ -97,6 +100,8 @@ public sealed partial class AdsHelper
         if (Now - tShowAdsCheckContinue < LockMilliseconds)
             return true;
         setIsAdsShowing(false);
+        foreach (var adapter in listAds.Values)
+            adapter.ForgetShows();
         return false;
     }
 

@@ -137,7 +137,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void AnAdThatOutlivesTheLockStillAnswersOnlyItsOwnCaller()
+    public void AnAdThatOutlivesTheLockAnswersNoCallerWhenItEnds()
     {
         using var game = new AdsApp().Start();
         game.AskVideo();
@@ -147,7 +147,7 @@ public sealed class InterstitialTests
         Assert.True(game.AskInterstitial());
         game.WatchAll();
 
-        Assert.Equal([AD_SHOW, AD_REWARD_OK, AD_CLOSE], video.Where(state => state != AD_SHOW_MISS_CB));
+        Assert.Equal([AD_SHOW, AD_SHOW_MISS_CB], video);
         Assert.Equal([AD_SHOW, AD_CLOSE], game.Heard.Where(state => state != AD_SHOW_MISS_CB));
         game.AssertFree();
     }
