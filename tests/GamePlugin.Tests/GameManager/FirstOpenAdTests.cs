@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using quonda.sdk;
 
 namespace Muster.Tests;
@@ -27,6 +28,49 @@ public sealed class FirstOpenAdTests
 
         string Shown(string field) => game.Traced("shown", field, "interstitial", "app-open");
         Assert.Equal(expected, $"{Shown("network")} {Shown("format")}".Trim());
+        game.AssertFree();
+    }
+
+    /// <summary>
+    /// With the wait on and no attempt at the end of loading: the whole seconds after the start at which the utility plugin is
+    /// asked for its first-open ad, and at which a full-screen ad comes on screen. Polls come every half second.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 8, OpenAdsFill, null, "asked 2, app-open 2")]
+    [InlineData(2, 8, OpenAdsFill, null, "asked 2, app-open 2")]
+    [InlineData(4, 8, OpenAdsFill, null, "asked 2, app-open 2")]
+    [InlineData(0, 8, "", null, "")]
+    [InlineData(4, 8, "", null, "")]
+    [InlineData(2, 8, "", null, "asked 8")]
+    [InlineData(2, 20, "", null, "asked 12")]
+    [InlineData(2, 20, NoInterstitials, 13f, "asked 13")]
+    [InlineData(3, 8, NoInterstitials, null, "asked 8")]
+    [InlineData(3, 8, "", null, "interstitial 3")]
+    public void TheWaitForTheFirstOpenAdEndsInOneAttemptAtItsTime(
+        int type, int wait, string rules, float? interstitialsFrom, string expected)
+    {
+        using var game = new AdsApp(rules: rules, prefs: $"'cf_show_first_open': 0, 'cf_open_ad_type': {type}, "
+            + $"'cf_open_ad_showat': 1, 'cf_open_ad_level_show': 1, 'cf_open_ad_show_firstopen': 2, 'cf_open_ad_wait_first': {wait}");
+        game.App.Start();
+        if (interstitialsFrom is { } from)
+        {
+            game.App.Run(from);
+            game.App.Services.Settings.Ads.Clear();
+            game.Ads.loadFull4ThisTurn("splash", true, 1, 0, false, null);
+        }
+
+        game.App.Run(25 - (interstitialsFrom ?? 0));
+
+        // The journal's clock starts a step before the shell's.
+        static string At(JsonNode line) => $"{Math.Floor((double)line["time"]! + 0.05)}";
+        var asked = game.App.Folder.Journal("app-open")
+            .Where(line => line.Text("event") == "show" && line.Text("first") == "true")
+            .Select(line => "asked " + At(line));
+        var shown = game.App.Folder.Journal("ads")
+            .Where(line => line.Text("event") == "shown" && line.Text("format") is "interstitial" or "app-open")
+            .Select(line => $"{line.Text("format")} {At(line)}");
+        Assert.Equal(expected, string.Join(", ", asked.Concat(shown)));
+        game.WatchAll();
         game.AssertFree();
     }
 

@@ -114,6 +114,24 @@ public sealed class BannerAdapterTests : IDisposable
         Assert.False(_rig.Helper.isBannerClExpand);
     }
 
+    [Theory]
+    [InlineData(1, AdOutcome.NoFill, AD_BANNER_POS.TOP, AD_BANNER_POS.TOP)]
+    [InlineData(1, AdOutcome.NoFill, AD_BANNER_POS.CENTER, AD_BANNER_POS.CENTER)]
+    [InlineData(2, AdOutcome.Fill, AD_BANNER_POS.TOP, AD_BANNER_POS.TOP)]
+    [InlineData(2, AdOutcome.Fill, AD_BANNER_POS.CENTER, AD_BANNER_POS.BOTTOM)]
+    [InlineData(2, AdOutcome.Fill, AD_BANNER_POS.TOPDOWN, AD_BANNER_POS.BOTTOM)]
+    public void TheBannerThatTakesTheCollapsibleBannersPlaceStandsAtItsEdge(
+        int flag, AdOutcome outcome, AD_BANNER_POS position, AD_BANNER_POS expected)
+    {
+        _rig.Rule(outcome, format: AdFormat.Collapsible);
+        ShowCollapsible(flag, (int)position);
+
+        _rig.World.Run(6);
+
+        Assert.Equal(["Max Banner"], _rig.OnScreen);
+        Assert.Equal(expected, (AD_BANNER_POS)_rig[6].dicPLBanner[AdsBase.PLBnDefault].posBanner);
+    }
+
     [Theory, InlineData(0, 1), InlineData(1, 2)]
     public void TheCollapsibleBannerReloadsOnATimerThatItsExpansionMayPause(int reloadType, int requestsBy12Seconds)
     {
@@ -143,9 +161,9 @@ public sealed class BannerAdapterTests : IDisposable
 
     private bool Show(int network, AdCallBack? cb) => _rig[network].showBanner("bn_run", false, Bottom, -2, cb, 0, false);
 
-    private void ShowCollapsible(int flag)
+    private void ShowCollapsible(int flag, int position = Bottom)
     {
         _rig.Helper.getCfAdsPlacement("cl_test", flag);
-        _rig.Admob.showCollapseBanner("cl_test", "bn_test", Bottom, -2, 0, null);
+        _rig.Admob.showCollapseBanner("cl_test", "bn_test", position, -2, 0, null);
     }
 }

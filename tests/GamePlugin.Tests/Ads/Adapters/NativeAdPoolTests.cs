@@ -66,7 +66,7 @@ public sealed class NativeAdPoolTests : IDisposable
         Assert.False(replaced.IsReady);
     }
 
-    private static AdsNativeObject Widget()
+    internal static AdsNativeObject Widget()
     {
         var entity = new Entity("Widget");
         T Part<T>()

@@ -61,6 +61,67 @@ public sealed class WaterfallTests : IDisposable
         Assert.Equal([Low, High], _rig.Requested());
     }
 
+    /// <summary>
+    /// Every text turns its placement's two ids round, which only a rebuild would follow, and one text also adds an id. The
+    /// natives are rebuilt whatever their text says.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("app-open")]
+    [InlineData("banner")]
+    [InlineData("collapsible")]
+    [InlineData("rectangle")]
+    [InlineData("native")]
+    [InlineData("native-full")]
+    [InlineData("interstitial")]
+    [InlineData("rewarded")]
+    public void ARemoteCheckRebuildsOnlyTheFormatsWhoseTextNamesANewId(string changed)
+    {
+        var (config, admob) = (_rig.Helper.currConfig, _rig.Admob);
+        (string Format, Action<string> Write, Func<AdECPMs> Built)[] formats =
+        [
+            ("app-open", text => config.adCfPlacementOpen = text, () => admob.dicPLOpenAd["probe"].adECPM),
+            ("banner", text => config.adCfPlacementBanner = text, () => admob.dicPLBanner["probe"].adECPM),
+            ("collapsible", text => config.adCfPlacementCollapse = text, () => admob.dicPLCl["probe"].adECPM),
+            ("rectangle", text => config.adCfPlacementRect = text, () => admob.dicPLRect["probe"].adECPM),
+            ("native", text => config.adCfPlacementNative = text, () => admob.dicPLNative["probe"].adECPM),
+            ("native-full", text => config.adCfPlacementNtFull = text, () => admob.dicPLNtFull["probe"].adECPM),
+            ("interstitial", text => config.adCfPlacementFull = text, () => admob.dicPLFull["probe"].adECPM),
+            ("rewarded", text => config.adCfPlacementGift = text, () => admob.dicPLGift["probe"].adECPM),
+        ];
+        foreach (var format in formats)
+            format.Write($"probe,-1,{Low};{High}");
+        _rig.Helper.configWithRegion(true);
+
+        foreach (var format in formats)
+            format.Write(format.Format == changed ? $"probe,-1,{High};{Low};{High}2" : $"probe,-1,{High};{Low}");
+        _rig.Helper.configWithRegion(true);
+
+        Assert.Equal(
+            formats.Select(format => $"{format.Format} {(format.Format is "native" || format.Format == changed ? High : Low)}"),
+            formats.Select(format => $"{format.Format} {format.Built().list[0].adsId}"));
+    }
+
+    [Fact]
+    public void WaterfallsGoOnAcrossARemoteCheckThatChangesAnotherFormat()
+    {
+        var config = _rig.Helper.currConfig;
+        config.adCfPlacementFull = config.adCfPlacementBanner = $"probe,-1,{Low};{High}";
+        _rig.Helper.configWithRegion(true);
+        _rig.Rule(AdOutcome.NoFill);
+        _rig.Admob.loadFull("probe", null);
+        _rig.Admob.showBanner("probe", false, (int)AD_BANNER_POS.BOTTOM, -2, null, 0, false);
+
+        config.adCfPlacementGift = $"probe,-1,{High}";
+        _rig.Helper.configWithRegion(true);
+        _rig.Settle();
+
+        string Requested(string format) => string.Join(' ', _rig.World.Folder.Journal("ads")
+            .Where(line => line.Text("event") == "requested" && line.Text("format") == format)
+            .Select(line => line.Text("id")));
+        Assert.Equal(($"{Low} {High}", $"{Low} {High}"), (Requested("interstitial"), Requested("banner")));
+    }
+
     [Fact]
     public void ABadRecordIsSkippedAndOneWithoutIdsFailsItsLoad()
     {
