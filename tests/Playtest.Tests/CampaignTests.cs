@@ -41,6 +41,19 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void WithAFortuneTheCarefulPlayerBuysNoMoreThanHelpsAndWinsWithTheGoldAtItsTop()
+    {
+        const int fortune = int.MaxValue - 47;
+        using var session = new Session(new Setup(Seed: 1), Saves.Writing(new Dictionary<string, object>().WithGold(fortune)));
+        var player = new Player(session);
+
+        var attempt = Assert.Single(Campaign.Play(player, levels: 1));
+        player.PlayUntil(() => Player.IsAtMenu);
+
+        Assert.Equal((Attempt.Win, int.MaxValue), (attempt.Result, PlayerProgress.Gold));
+    }
+
+    [Fact]
     public void CarelessPlayWinsTheFirstLevelAndIsSoonStopped()
     {
         var attempts = Play(levels: 8, Skill.Careless, attempts: 15);

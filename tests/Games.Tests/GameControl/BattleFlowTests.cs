@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using quonda.sdk;
 using ZVK;
 
@@ -97,6 +98,25 @@ public class BattleFlowTests
 
         Assert.Equal(("M1 R1 M1", 200), (field.Grid, PlayerProgress.Gold));
         Assert.Equal(402, DataManager.Instance.GetPriceChess(ChessType.MELEE));
+    }
+
+    [Fact]
+    public void UnitsBoughtWithGoldAloneAreInTheSavedFileAtOnce()
+    {
+        using var field = new Battlefield("R3").Arrive();
+        DataManager.Instance.AddCoin(200, 0, "test");
+        field.Panel.UpdateDisplay();
+
+        field.Tap("BuyMelee");
+        field.Tap("BuyRanger");
+        field.App.Quit();
+
+        var saved = JsonNode.Parse(File.ReadAllText(field.App.Folder["prefs.json"]))!;
+        Assert.Equal(
+            """{"chessPieces":[{"type":1,"level":3,"index":0},{"type":0,"level":1,"index":1},{"type":1,"level":1,"index":2}],"""
+            + "\"reinforcement\":[],\"highestMeleeLevel\":1,\"highestRangerLevel\":1}",
+            (string?)saved["chess_info"]);
+        Assert.Equal(0, (int?)saved["game_res_gold"]);
     }
 
     [Fact]

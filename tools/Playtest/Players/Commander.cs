@@ -5,6 +5,10 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
 {
     private const int DragSteps = 10;
 
+    // How many times stronger than the enemy the army must be before more units bought with gold can no longer change the
+    // fight. A player who spends the gold that the levels pay stays well below it; only a fortune would buy on past it for ever.
+    private const double Overwhelming = 5;
+
     private BattleController? _watchedFor;
 
     private static BattleController Battle => LevelController.Instance.currentBattleController!;
@@ -12,6 +16,12 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
     private static IEnumerable<Tiled> Taken => Battle.gridAlly.Where(tile => tile.character is not null);
 
     private static IEnumerable<Tiled> Free => Battle.gridAlly.Where(tile => tile.character is null);
+
+    /// <summary>
+    /// How many times stronger the army is than the enemy. When all fight all, a side's strength goes with its health times
+    /// its damage a second; the root makes twice the units count twice.
+    /// </summary>
+    private static double Superiority => Strength(Battle.gridAlly) / Strength(Battle.gridEnemy);
 
     public void Act()
     {
@@ -44,6 +54,12 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
         Free.Any() && session.TryTap(panel.allyInventory.listButton
             .Select(kind => kind.button).FirstOrDefault(Controls.IsInReach));
 
+    private static double Strength(List<Tiled> grid)
+    {
+        var stats = grid.Select(tile => tile.character?.stats).OfType<CharacterStats>().ToList();
+        return Math.Sqrt(stats.Sum(unit => (double)unit.health) * stats.Sum(unit => (double)unit.damage / unit.attackSpeed));
+    }
+
     private bool Buy(BattlePanel panel)
     {
         var cheaper = new[] { panel.buyMeleeBtn[0], panel.buyRangerBtn }
@@ -51,7 +67,7 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
         if (!Free.Any())
             return false;
         if (DataManager.Instance.GetPriceChess(cheaper.chessType) <= PlayerProgress.Gold)
-            return session.TryTap(cheaper.button);
+            return Superiority < Overwhelming && session.TryTap(cheaper.button);
         if (videos == Videos.Skip || _watchedFor == Battle)
             return false;
         _watchedFor = Battle;
