@@ -11,7 +11,13 @@ public sealed partial class LogEventApi
     private const string FaultPrefix = "mysdk: ex=";
 
     private readonly List<ObjectLog> listQueueLog = [];
-    private readonly Queue<Delivery> _underWay = new();
+
+    // The new records that await their first answer, oldest first.
+    private readonly List<Delivery> _underWay = [];
+
+    // When this run's waiting records were made, so that one that fails late can still take its place among them.
+    private readonly Dictionary<ObjectLog, long> _madeThisRun = new(ReferenceEqualityComparer.Instance);
+    private long _made;
     private bool _resending;
     private bool _watchingExit;
 
@@ -20,7 +26,7 @@ public sealed partial class LogEventApi
     /// <summary>Resends the waiting records one after another, until the server fails to accept one.</summary>
     public void pushMemLog()
     {
-        if (_resending || listQueueLog is not [var record, ..])
+        if (_resending || listQueueLog is not [var record, ..] || WaitsForAnOlder(record))
             return;
 
         _resending = true;
@@ -31,6 +37,7 @@ public sealed partial class LogEventApi
             _resending = false;
             if (!accepted)
                 return;
+            _madeThisRun.Remove(listQueueLog[0]);
             listQueueLog.RemoveAt(0);
             if (listQueueLog.Count == 0)
                 WriteRetryFile();
@@ -47,33 +54,49 @@ public sealed partial class LogEventApi
     private void SendNew(string url, string body)
     {
         if (!_watchingExit)
-            ApiManager.Instance.Closing += () => KeepFailures(includeUnanswered: true);
+            ApiManager.Instance.Closing += KeepUnanswered;
         _watchingExit = true;
 
-        var delivery = new Delivery(url, body);
-        _underWay.Enqueue(delivery);
+        var delivery = new Delivery(++_made, url, body);
+        _underWay.Add(delivery);
         Post(url, body, accepted =>
         {
-            delivery.Accepted = accepted;
-            KeepFailures(includeUnanswered: false);
+            if (!_underWay.Remove(delivery))
+                return;
             if (accepted)
+            {
                 pushMemLog();
+            }
+            else
+            {
+                Keep(delivery);
+                WriteRetryFile();
+            }
         });
     }
 
-    // Answers come in any order, but records must wait in the order they were made.
-    private void KeepFailures(bool includeUnanswered)
-    {
-        int before = listQueueLog.Count;
-        while (_underWay.TryPeek(out var oldest) && (includeUnanswered || oldest.Accepted is not null))
-        {
-            _underWay.Dequeue();
-            if (oldest.Accepted != true)
-                listQueueLog.Add(new ObjectLog(GameHelper.CurrentTimeMilisReal(), oldest.Url, oldest.Body));
-        }
+    // Should an older record that is still unanswered fail, it is to be resent first.
+    private bool WaitsForAnOlder(ObjectLog record) =>
+        _madeThisRun.TryGetValue(record, out long made) && _underWay is [var oldest, ..] && oldest.Made < made;
 
-        if (listQueueLog.Count > before)
-            WriteRetryFile();
+    // Answers come in any order, but the records wait in the order they were made.
+    private void Keep(Delivery delivery)
+    {
+        var record = new ObjectLog(GameHelper.CurrentTimeMilisReal(), delivery.Url, delivery.Body);
+        int later = listQueueLog.FindIndex(
+            waiting => _madeThisRun.TryGetValue(waiting, out long made) && made > delivery.Made);
+        listQueueLog.Insert(later < 0 ? listQueueLog.Count : later, record);
+        _madeThisRun[record] = delivery.Made;
+    }
+
+    private void KeepUnanswered()
+    {
+        if (_underWay.Count == 0)
+            return;
+        foreach (var delivery in _underWay)
+            Keep(delivery);
+        _underWay.Clear();
+        WriteRetryFile();
     }
 
     private void ReadRetryFile()
@@ -94,9 +117,6 @@ public sealed partial class LogEventApi
         Attempt.Do(
             FaultPrefix, () => Host.Files.WriteText(RetryFile, string.Concat(listQueueLog.Select(record => $"{record}\n"))));
 
-    private sealed record Delivery(string Url, string Body)
-    {
-        /// <summary>None until the server has answered.</summary>
-        public bool? Accepted { get; set; }
-    }
+    /// <param name="Made">Counts the records made in this run.</param>
+    private sealed record Delivery(long Made, string Url, string Body);
 }

@@ -1,13 +1,8 @@
-using Myapi;
-
 namespace quonda.sdk;
 
 // Daily packs count their days by the network's clock, which the player cannot set forward.
 public sealed partial class InappHelper
 {
-    private const int TimeTries = 4;
-    private const float TimeRetrySeconds = 60;
-
     private int countTryCheckFakeSub;
 
     private IEnumerable<PkgObject> RunningPacks =>
@@ -23,21 +18,7 @@ public sealed partial class InappHelper
         if (SDKManager.Instance.timeOnline > 0)
             PayDailyPacks();
         else
-            ApiManager.Instance.getTimeOnline(OnNetworkTime);
-    }
-
-    private void OnNetworkTime(bool ok, long milliseconds)
-    {
-        if (ok)
-        {
-            SDKManager.Instance.timeOnline = (int)(milliseconds / TimeSpan.MillisecondsPerMinute);
-            SDKManager.Instance.timeWhenGetOnline = (int)(GameHelper.CurrentTimeMilisReal() / TimeSpan.MillisecondsPerMinute);
-            PayDailyPacks();
-        }
-        else if (countTryCheckFakeSub < TimeTries)
-        {
-            After(TimeRetrySeconds, checkTime4FakeSub);
-        }
+            SDKManager.ReadNetworkTime(this, () => countTryCheckFakeSub, checkTime4FakeSub, PayDailyPacks);
     }
 
     private void PayDailyPacks()

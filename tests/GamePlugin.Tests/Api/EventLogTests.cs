@@ -86,6 +86,43 @@ public sealed class EventLogTests : IDisposable
         Assert.Equal(bodies, Sent("logDie"));
     }
 
+    [Theory]
+    [InlineData("time out")]
+    [InlineData("hang until exit")]
+    public void ARefusedRecordIsKeptAtOnceBehindAnUnansweredOneAndTheirOrderHoldsOverARestart(string fate)
+    {
+        // "a" and "c" get no answer, "d" is accepted and the others are refused at once.
+        _server.Answer = request => request.FormText switch
+        {
+            "a" or "c" => ServerReply.Hang,
+            "d" => Accepted,
+            _ => ServerReply.Text("""{"status":10}"""),
+        };
+        StartQuietly();
+        Make("a", "b");
+        _app.AwaitNetwork(() => Kept().SequenceEqual([("b", 0)]));
+
+        // Should "a" fail after all, it must go first, so "b" is not resent yet.
+        LogEventApi.Instance.pushMemLog();
+        Assert.Equal([("b", 0)], Kept());
+        Make("c", "d", "e");
+        _app.AwaitNetwork(() => Kept().SequenceEqual([("b", 0), ("e", 0)]));
+        if (fate == "time out")
+        {
+            _app.Time.Advance(TimeSpan.FromSeconds(30));
+            _app.AwaitNetwork(() => Kept().Length == 4);
+        }
+
+        _app.Quit();
+        Assert.Equal([("a", 0), ("b", 0), ("c", 0), ("e", 0)], Kept());
+        _server.Answer = _ => Accepted;
+        _server.Forget();
+        StartQuietly();
+        LogEventApi.Instance.pushMemLog();
+        _app.AwaitNetwork(() => Waiting.Length == 0);
+        Assert.Equal(["a", "b", "c", "e"], Sent("logDie"));
+    }
+
     [Fact]
     public void AClosedPortKeepsTheLoginRecord()
     {
@@ -150,6 +187,19 @@ public sealed class EventLogTests : IDisposable
         _app.With("local-services.json", new { online }).Start().Step();
         Host.Prefs.SetString("mem_url_log", _server.Url);
     }
+
+    private static void Make(params string[] bodies)
+    {
+        foreach (string body in bodies)
+            LogEventApi.Instance.LogEvent(MyEventLog.logDie, body);
+    }
+
+    private (string Body, int Tries)[] Kept() =>
+        [
+            .. Waiting.Select(ObjectLog.Parse)
+                .Where(record => record.url.Contains("/logDie?", StringComparison.Ordinal))
+                .Select(record => (record.jsonData, record.tryCount)),
+        ];
 
     private string[] Sent(string kind) =>
         [.. _server.Requests.Where(request => request.Path == "/" + kind).Select(request => request.FormText)];

@@ -9,8 +9,6 @@ public sealed partial class AdsHelper
     private const string WindowMinutesKey = "ads_remove_inval";
     private const string WindowStartKey = "ads_remove_inval_tbegin";
     private const int NoAdsMinutes = 240;
-    private const int NetworkTimeAttempts = 4;
-    private const float NetworkTimeRetrySeconds = 60;
 
     /// <summary>The ad-free window applies only while this is 1.</summary>
     public int cfStatusRemoveAdsInterval = 1;
@@ -42,7 +40,7 @@ public sealed partial class AdsHelper
             cb?.Invoke(success);
             if (!success)
                 return;
-            KeepNetworkTime(time);
+            SDKManager.KeepNetworkTime(time);
             Host.Prefs.SetInt(WindowMinutesKey, int.CreateSaturating(timeIntervalInHour * TimeSpan.MinutesPerHour));
             Host.Prefs.SetInt(WindowStartKey, SDKManager.Instance.timeOnline);
         });
@@ -52,18 +50,6 @@ public sealed partial class AdsHelper
         if (Host.Prefs.GetInt(WindowMinutesKey) <= 0)
             return;
         countTryCheckRemoveInterval++;
-        ApiManager.Instance.getTimeOnline((success, time) =>
-        {
-            if (success)
-                KeepNetworkTime(time);
-            else if (countTryCheckRemoveInterval < NetworkTimeAttempts)
-                After(NetworkTimeRetrySeconds, checkRemoveAdsInterval);
-        });
-    }
-
-    private static void KeepNetworkTime(long milliseconds)
-    {
-        SDKManager.Instance.timeOnline = int.CreateSaturating(milliseconds / TimeSpan.MillisecondsPerMinute);
-        SDKManager.Instance.timeWhenGetOnline = NowMinutes;
+        SDKManager.ReadNetworkTime(this, () => countTryCheckRemoveInterval, checkRemoveAdsInterval);
     }
 }
