@@ -40,17 +40,25 @@ public sealed class CampaignTests
         Assert.Equal(videos == Videos.Watch, folder.Events("ads").Contains("rewarded"));
     }
 
-    [Fact]
-    public void WithAFortuneTheCarefulPlayerBuysNoMoreThanHelpsAndWinsWithTheGoldAtItsTop()
+    // On the first level the army is soon overwhelming; later enemies are strong enough that a fortune could be spent for ever.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(27, 1)]
+    public void WithAFortuneTheCarefulPlayerBuysNoMoreThanHelpsAndWinsWithTheGoldAtItsTop(int level, int mostLosses)
     {
         const int fortune = int.MaxValue - 47;
-        using var session = new Session(new Setup(Seed: 1), Saves.Writing(new Dictionary<string, object>().WithGold(fortune)));
+        var save = level == 1 ? [] : Saves.AtLevel(level);
+        using var session = new Session(new Setup(Seed: 1), Saves.Writing(save.WithGold(fortune)));
         var player = new Player(session);
 
-        var attempt = Assert.Single(Campaign.Play(player, levels: 1));
+        var attempts = Campaign.Play(player, levels: 1).ToList();
         player.PlayUntil(() => Player.IsAtMenu);
 
-        Assert.Equal((Attempt.Win, int.MaxValue), (attempt.Result, PlayerProgress.Gold));
+        Assert.Equal(Attempt.Win, attempts[^1].Result);
+        Assert.InRange(attempts.Count - 1, 0, mostLosses);
+        Assert.InRange(PlayerProgress.Gold, fortune / 100 * 98, int.MaxValue);
+        if (level == 1)
+            Assert.Equal(int.MaxValue, PlayerProgress.Gold);
     }
 
     [Fact]

@@ -9,7 +9,14 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
     // fight. A player who spends the gold that the levels pay stays well below it; only a fortune would buy on past it for ever.
     private const double Overwhelming = 5;
 
+    // Every level of unit takes two of the level below, so against a strong enemy a fortune could be spent for far longer than
+    // anyone would prepare: past this many units in one preparation, more are not worth the wait. The gold that the levels pay
+    // buys a few units a battle; an army kept after a lost battle is built on at the next attempt.
+    private const int PatientPurchases = 250;
+
     private BattleController? _watchedFor;
+    private BattleController? _boughtFor;
+    private int _bought;
 
     private static BattleController Battle => LevelController.Instance.currentBattleController!;
 
@@ -67,11 +74,24 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
         if (!Free.Any())
             return false;
         if (DataManager.Instance.GetPriceChess(cheaper.chessType) <= PlayerProgress.Gold)
-            return Superiority < Overwhelming && session.TryTap(cheaper.button);
+        {
+            if (!WouldHelp() || !session.TryTap(cheaper.button))
+                return false;
+            _bought++;
+            return true;
+        }
+
         if (videos == Videos.Skip || _watchedFor == Battle)
             return false;
         _watchedFor = Battle;
         return session.TryTap(cheaper.button);
+    }
+
+    private bool WouldHelp()
+    {
+        if (_boughtFor != Battle)
+            (_boughtFor, _bought) = (Battle, 0);
+        return _bought < PatientPurchases && Superiority < Overwhelming;
     }
 
     /// <summary>Melee units go to the half of the grid that faces the enemy, ranged ones behind them.</summary>
