@@ -27,11 +27,15 @@ public sealed partial class SDKManager
             }
         });
 
-    // A count of minutes that does not fit stays at the end of the range: a time that was read is never taken for none or for an
-    // earlier one, and the device's minutes are counted as the ad-free window counts them.
     internal static void KeepNetworkTime(long milliseconds)
     {
-        Instance.timeOnline = int.CreateSaturating(milliseconds / TimeSpan.MillisecondsPerMinute);
-        Instance.timeWhenGetOnline = int.CreateSaturating(GameHelper.CurrentTimeMilisReal() / TimeSpan.MillisecondsPerMinute);
+        Instance.timeOnline = MinutesOf(milliseconds);
+        Instance.timeWhenGetOnline = MinutesOf(GameHelper.CurrentTimeMilisReal());
     }
+
+    /// <summary>
+    /// Whole minutes of epoch milliseconds, for the network's clock and the device's alike. A count that does not fit stays at the
+    /// end of the range: a time that was read is never taken for none or for an earlier one.
+    /// </summary>
+    internal static int MinutesOf(long milliseconds) => int.CreateSaturating(milliseconds / TimeSpan.MillisecondsPerMinute);
 }

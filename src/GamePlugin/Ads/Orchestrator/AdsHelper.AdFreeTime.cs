@@ -19,7 +19,7 @@ public sealed partial class AdsHelper
 
     private static long UtcSeconds => SdkUtil.CurrentTimeMilis() / TimeSpan.MillisecondsPerSecond;
 
-    private static int NowMinutes => int.CreateSaturating(Now / TimeSpan.MillisecondsPerMinute);
+    private static int NowMinutes => SDKManager.MinutesOf(Now);
 
     public void setStartTimeNoAds() => Host.Prefs.SetInt(NoAdsStartKey, NowMinutes);
 
