@@ -14,9 +14,10 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
     // buys a few units a battle; an army kept after a lost battle is built on at the next attempt.
     private const int PatientPurchases = 250;
 
-    private BattleController? _watchedFor;
-    private BattleController? _boughtFor;
+    // The battle being prepared, what has been bought with gold for it, and whether a video has been watched for it.
+    private BattleController? _preparing;
     private int _bought;
+    private bool _watched;
 
     private static BattleController Battle => LevelController.Instance.currentBattleController!;
 
@@ -73,25 +74,20 @@ internal sealed class Commander(Session session, Skill skill, Videos videos)
             .MinBy(offer => DataManager.Instance.GetPriceChess(offer.chessType))!;
         if (!Free.Any())
             return false;
+        if (_preparing != Battle)
+            (_preparing, _bought, _watched) = (Battle, 0, false);
         if (DataManager.Instance.GetPriceChess(cheaper.chessType) <= PlayerProgress.Gold)
         {
-            if (!WouldHelp() || !session.TryTap(cheaper.button))
+            if (_bought >= PatientPurchases || Superiority >= Overwhelming || !session.TryTap(cheaper.button))
                 return false;
             _bought++;
             return true;
         }
 
-        if (videos == Videos.Skip || _watchedFor == Battle)
+        if (videos == Videos.Skip || _watched)
             return false;
-        _watchedFor = Battle;
+        _watched = true;
         return session.TryTap(cheaper.button);
-    }
-
-    private bool WouldHelp()
-    {
-        if (_boughtFor != Battle)
-            (_boughtFor, _bought) = (Battle, 0);
-        return _bought < PatientPurchases && Superiority < Overwhelming;
     }
 
     /// <summary>Melee units go to the half of the grid that faces the enemy, ranged ones behind them.</summary>
