@@ -64,10 +64,7 @@ public sealed class MainMenuTests : ScreenTest
     [Fact]
     public void TheFirstLevelShowsHowToSteerUntilThePlayerHas()
     {
-        Start();
-        App.Tap(Menu.startButton);
-        App.Run(0.5f);
-        var hint = App.Find<SteeringHint>().hint;
+        var hint = StartTheFirstRun();
         Assert.True(hint.IsLive);
         App.Drag(new Vector2(500, 500), new Vector2(680, 500));
         App.Run(0.5f);
@@ -77,10 +74,7 @@ public sealed class MainMenuTests : ScreenTest
     [Fact]
     public void TheSteeringHintGoesWithTheRunForAPlayerWhoNeverSteered()
     {
-        Start();
-        App.Tap(Menu.startButton);
-        App.Run(0.5f);
-        var hint = App.Find<SteeringHint>().hint;
+        var hint = StartTheFirstRun();
         App.RunToEnd();
         Assert.True(hint.IsLive);
         App.Run(0.5f);
@@ -125,5 +119,14 @@ public sealed class MainMenuTests : ScreenTest
     {
         App.Tap(Menu.settingButton);
         App.Run(0.5f);
+    }
+
+    /// <summary>Starts the first level's run, and gives the steering hint.</summary>
+    private UiGroup StartTheFirstRun()
+    {
+        Start();
+        App.Tap(Menu.startButton);
+        App.Run(0.5f);
+        return App.Find<SteeringHint>().hint;
     }
 }
