@@ -14,8 +14,6 @@ public sealed partial class AdsHelper
     public void configWithRegion(bool iSFromFir)
     {
         currConfig.saveAllConfig();
-        _fullCap.LimitTo(currConfig.fullTotalOfday);
-        _giftCap.LimitTo(currConfig.giftTotalOfday);
         checkSpecialCon(isForceNew: true);
         BuildStepLists();
         if (iSFromFir)

@@ -1,6 +1,10 @@
 namespace quonda.sdk;
 
 /// <summary>How many ads of one format may still be shown today.</summary>
+/// <remarks>
+/// The count left is stored, and only a new day sets it to the configured total: a cap that changes today, lower or
+/// higher, holds from tomorrow.
+/// </remarks>
 internal sealed class DayCap(string key)
 {
     public int Left { get; private set; }
@@ -10,11 +14,7 @@ internal sealed class DayCap(string key)
         if (isNewDay)
             Host.Prefs.SetInt(key, total);
         Left = Host.Prefs.GetInt(key, total);
-        LimitTo(total);
     }
-
-    /// <summary>A lowered cap holds at once. A raised one waits for the next day.</summary>
-    public void LimitTo(int total) => Left = Math.Min(Left, total);
 
     public void Spend()
     {

@@ -38,7 +38,6 @@ public sealed class InterstitialTests
     [InlineData("'fullLevelStart': 3", "--++")]
     [InlineData("'fullSessionStart': 2", "--")]
     [InlineData("'fullTimeStart': 15", "--+")]
-    [InlineData("'fullTotalOfday': 2", "++--")]
     [InlineData("'maskAdsStatus': 13", "--")]
     [InlineData("'special_con': {'data': [{'start': 1, 'end': 2, 'delta': 5000}]}", "+-+-")]
     public void RemoteGatesDecideWhichRequestsShow(string settings, string expected)
@@ -57,16 +56,35 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void TheDayCapOutlastsARestartAndIsRefilledTheNextDay()
+    public void TheDayCapIsTakenAtTheStartOfADayAndOutlastsARestart()
     {
-        using var game = new AdsApp(NoInterval + "'fullTotalOfday': 1").Start();
-        Assert.True(game.AskInterstitial());
-        game.WatchAll();
-
-        Assert.False(game.Start().AskInterstitial());
+        // Today's count was taken before the cap arrived, so the cap holds from tomorrow.
+        using var game = new AdsApp(NoInterval + "'fullTotalOfday': 2").Start();
+        Assert.Equal(("+++", 197), (Requests(3), game.Ads.countFullShowOfDay));
 
         game.App.Time.Advance(TimeSpan.FromDays(1));
-        Assert.True(game.Start().AskInterstitial());
+        Assert.Equal("++-", Requests(3, restart: true));
+        Assert.Equal("-", Requests(1, restart: true));
+
+        // A raised cap waits for the next day as well.
+        game.Configure(NoInterval + "'fullTotalOfday': 3");
+        Assert.Equal("-", Requests(1, restart: true));
+        game.App.Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("+++-", Requests(4, restart: true));
+
+        string Requests(int count, bool restart = false)
+        {
+            if (restart)
+                game.Start();
+            string shown = "";
+            for (int level = 1; level <= count; level++)
+            {
+                shown += game.AskInterstitial(level) ? '+' : '-';
+                game.WatchAll();
+            }
+
+            return shown;
+        }
     }
 
     [Theory]
