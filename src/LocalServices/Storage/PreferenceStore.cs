@@ -67,9 +67,19 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
     }
 
+    public void Change(Action changes)
+    {
+        // The writer copies the values under the same gate, so it sees the changes before or after, never halfway.
+        lock (_gate)
+            changes();
+    }
+
     /// <summary>When the disk refuses, the files stay as they were and the next attempt carries the changes.</summary>
     public void Save()
     {
+        // Waiting for the writer here, while it waits for the gate, would stop both.
+        if (_gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("Preferences cannot be saved in the middle of a change.");
         lock (_writing)
         {
             KeyValuePair<string, Preference>[] values;

@@ -21,6 +21,12 @@ public interface IPreferences
 
     void DeleteAll();
 
+    /// <summary>
+    /// Makes the changes that <paramref name="changes"/> makes as one: the file on disk holds all of them or none. It must
+    /// not call <see cref="Save"/>; call that afterwards to wait for the disk.
+    /// </summary>
+    void Change(Action changes);
+
     /// <summary>Waits for the disk. Seldom needed: every change is written within a second anyway.</summary>
     void Save();
 }

@@ -67,6 +67,49 @@ public sealed class EndGameTests : ScreenTest
         Assert.True(Screens.coinDisplay.IsLive);
     }
 
+    // A kill leaves what is on disk at that moment: each such copy must hold the result and pay its reward once.
+    [Theory]
+    [InlineData(true, 0, false, 300, 300)]
+    [InlineData(false, 0, false, 150, 150)]
+    [InlineData(true, 0, true, 300, 900)]
+    [InlineData(true, 3, false, 300, 300)]
+    public void AQuitAtAnyMomentOfTheEndScreenKeepsTheRewardAndPaysItOnce(
+        bool win, int keys, bool video, int offered, int paid)
+    {
+        Start(("KeyGift", keys));
+        int gold = Gold;
+        var end = Finish(win, healthLeft: 0.25f);
+        var panel = end.Entity.Find<ResultDisplay>(shownOnly: true)!;
+        var copies = new List<(string When, string Prefs, int Gain)> { ("shown", Disk(), offered) };
+        if (video)
+        {
+            panel.bonus.currentPoint = 140;
+            App.Tap(panel.bonus.button);
+            App.Run(0.5f);
+            copies.Add(("paid by the video", Disk(), paid));
+        }
+
+        App.Tap(panel.continueBtn);
+        App.Run(0.5f);
+        copies.Add(("counting", Disk(), paid));
+        App.Run(2);
+        Assert.Equal(keys == 3, end.chestRewardPanel.IsLive);
+        copies.Add(("leaving", Disk(), paid));
+
+        foreach (var (when, prefs, gain) in copies)
+        {
+            App.Quit();
+            App.With("prefs.json", prefs);
+            for (int start = 1; start <= 2; start++)
+            {
+                Restart();
+                Assert.Equal((when, gold + gain, win ? 2 : 1), (when, Gold, PlayerProgress.Level));
+            }
+        }
+
+        string Disk() => File.ReadAllText(App.Folder["prefs.json"]);
+    }
+
     [Fact]
     public void WithNothingToPayTheNextLevelComesAtOnce()
     {
@@ -131,6 +174,17 @@ public sealed class EndGameTests : ScreenTest
         Finish(win: true);
         App.Run(1);
         Assert.False(popup.IsLive);
+    }
+
+    [Fact]
+    public void ARatingAskedForIsDroppedWhenThePlayerLeavesFirst()
+    {
+        Start(("mem_lv_showrate", ",2,"));
+        var end = Finish(win: true);
+        App.Tap(end.WinDisplay.continueBtn);
+        WaitForMenu();
+        App.Run(1);
+        Assert.False(SDKManager.Instance.ratePopControl?.IsLive ?? false);
     }
 
     [Fact]

@@ -44,6 +44,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"gold\": 5", File.ReadAllText(_folder["prefs.json"]));
     });
 
+    [Fact]
+    public void AWriteInTheMiddleOfAChangeWaitsForAllOfIt() => Session(store =>
+    {
+        string? seenHalfway = null;
+        Task? write = null;
+        store.Change(() =>
+        {
+            store.SetInt("gold", 300);
+            write = Task.Run(store.Save);
+
+            // The write is held until the change is whole; a write that got through would show the gold alone.
+            write.Wait(TimeSpan.FromSeconds(1));
+            seenHalfway = File.Exists(_folder["prefs.json"]) ? File.ReadAllText(_folder["prefs.json"]) : "";
+            store.Delete("reward");
+        });
+        write!.Wait();
+        store.Save();
+
+        Assert.DoesNotContain("gold", seenHalfway);
+        Assert.Contains("\"gold\": 300", File.ReadAllText(_folder["prefs.json"]));
+        Assert.Throws<InvalidOperationException>(() => store.Change(store.Save));
+    });
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"gold\": 2")]

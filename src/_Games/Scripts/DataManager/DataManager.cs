@@ -6,6 +6,7 @@ namespace ZVK;
 public sealed class DataManager : Singleton<DataManager>
 {
     private const string UserDataKey = "zvk_user_data";
+    private const string UnpaidRewardKey = "reward_unpaid";
     private const int FirstPrice = 100;
 
     public required ChessContainerSO chessContainer;
@@ -44,6 +45,19 @@ public sealed class DataManager : Singleton<DataManager>
         set => Host.Prefs.SetInt("KeyGift", value);
     }
 
+    /// <summary>The reward of the result on show, until it is paid: at continue, or at the next start.</summary>
+    public int UnpaidReward
+    {
+        get => Host.Prefs.GetInt(UnpaidRewardKey);
+        set
+        {
+            if (value > 0)
+                Host.Prefs.SetInt(UnpaidRewardKey, value);
+            else
+                Host.Prefs.Delete(UnpaidRewardKey);
+        }
+    }
+
     /// <summary>1 from picking up a key until the next win.</summary>
     public int checkKeyAte
     {
@@ -52,6 +66,21 @@ public sealed class DataManager : Singleton<DataManager>
     }
 
     public void Initialize() => LoadData();
+
+    /// <summary>Pays the reward of a result that the game was closed on.</summary>
+    public void PayUnpaidReward()
+    {
+        if (!Host.Prefs.HasKey(UnpaidRewardKey))
+            return;
+        int reward = UnpaidReward;
+        Host.Prefs.Change(() =>
+        {
+            if (reward > 0)
+                AddCoin(reward, 0, "reward");
+            UnpaidReward = 0;
+        });
+        Host.Prefs.Save();
+    }
 
     public void LoadData() => userData = SavedRecord.Load<UserData>(UserDataKey, data => data.IsSound());
 

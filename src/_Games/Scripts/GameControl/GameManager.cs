@@ -79,6 +79,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnStart()
     {
         dataManager.LoadData();
+        dataManager.PayUnpaidReward();
         uiManager.Initialize();
         crowdController.Initialize();
         if (GameRes.GetLevel(Level_type.Normal) % LevelsPerSupply == 0)

@@ -30,6 +30,7 @@ public sealed class EndGame : ScreenUI
     private Tween tween1;
     private Tween tween;
     private bool _isPaid;
+    private Job? _rating;
 
     public int RewardCoin => rewardCoin;
 
@@ -74,13 +75,21 @@ public sealed class EndGame : ScreenUI
         rewardCoin = deathOnRoad ? RoadDeathReward : PlayerProgress.Coins(earned);
         tween.Stop();
         Panel.coinTxt.Text = $"X{rewardCoin}";
-        if (!isWin)
-            return;
 
-        DataManager.Instance.checkKeyAte = 0;
-        PlayerProgress.Advance();
-        if (SDKManager.Instance.isShowRate(PlayerProgress.Level) && DataManager.Instance.ClickShowRate == 0)
-            After(1, AskForRating);
+        // The reward is the player's from now on, and is saved with the level it was won at, so that quitting here
+        // loses neither of them.
+        Host.Prefs.Change(() =>
+        {
+            DataManager.Instance.UnpaidReward = rewardCoin;
+            if (isWin)
+            {
+                DataManager.Instance.checkKeyAte = 0;
+                PlayerProgress.Advance();
+            }
+        });
+        Host.Prefs.Save();
+        if (isWin && SDKManager.Instance.isShowRate(PlayerProgress.Level) && DataManager.Instance.ClickShowRate == 0)
+            _rating = After(1, AskForRating);
     }
 
     public void Continue()
@@ -88,8 +97,7 @@ public sealed class EndGame : ScreenUI
         if (!CloseOffer())
             return;
         bool pays = rewardCoin > 0;
-        if (pays)
-            DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
+        PayReward(pays);
         if (CheckOpenChest())
             return;
         if (pays)
@@ -101,7 +109,7 @@ public sealed class EndGame : ScreenUI
     {
         if (!CloseOffer())
             return;
-        DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
+        PayReward(true);
         if (CheckOpenChest())
             return;
         FXConnection.Instance.PlayFx3End(iconCoin.Position, endCoinAnchor.Position);
@@ -115,6 +123,21 @@ public sealed class EndGame : ScreenUI
         UpdateCoinText(Panel.coinTxt, rewardCoin, Panel.bonus.currentCoin, 0);
         UiSounds.CollectCoin();
         rewardCoin = Panel.bonus.currentCoin;
+        DataManager.Instance.UnpaidReward = rewardCoin;
+        Host.Prefs.Save();
+    }
+
+    /// <summary>The subscribe popup's way to the next level takes the place of the reward on offer.</summary>
+    /// <param name="instead">What the popup gives, saved together with the reward's end.</param>
+    internal void ForgoReward(Action? instead)
+    {
+        _rating?.Stop();
+        Host.Prefs.Change(() =>
+        {
+            instead?.Invoke();
+            DataManager.Instance.UnpaidReward = 0;
+        });
+        Host.Prefs.Save();
     }
 
     public bool CheckOpenChest()
@@ -171,13 +194,30 @@ public sealed class EndGame : ScreenUI
         if (_isPaid)
             return false;
         _isPaid = true;
+
+        // A rate popup asked for by this result would open over whatever comes next.
+        _rating?.Stop();
         Panel.bonus.Active(false);
         AdsHelper.Instance.hideBannerRect();
         return true;
     }
 
+    /// <summary>The gold and the cleared offer reach the disk together, so the reward is paid once whenever the game ends.</summary>
+    private void PayReward(bool addsCoins)
+    {
+        Host.Prefs.Change(() =>
+        {
+            if (addsCoins)
+                DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
+            DataManager.Instance.UnpaidReward = 0;
+        });
+        Host.Prefs.Save();
+    }
+
     private void AskForRating()
     {
+        if (_isPaid || !Entity.Active)
+            return;
         ActiveBoxNative(false);
         SDKManager.Instance.showRate();
     }

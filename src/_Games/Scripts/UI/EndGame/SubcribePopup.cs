@@ -54,15 +54,17 @@ public sealed class SubcribePopup : Component
         FIRhelper.logEvent("clickYTB");
         DataManager.Instance.ClickSubcribeYTB = 1;
         Host.Device.OpenLink(getString());
-        DataManager.Instance.AddCoin(Reward, 0, "subcribe");
+        endGame.ForgoReward(() => DataManager.Instance.AddCoin(Reward, 0, "subcribe"));
         FXConnection.Instance.PlayFx3End(StartAnchor.Position, endAnchor.Position);
         Helper.Delay(ClaimSeconds, Leave);
     });
 
     public void Hide()
     {
-        if (TryAnswer())
-            Leave();
+        if (!TryAnswer())
+            return;
+        endGame.ForgoReward(null);
+        Leave();
     }
 
     protected override void OnShow() => SetAnswered(false);
