@@ -9,7 +9,10 @@ public sealed class RewardedTests
     [Fact]
     public void AVideoPaysOnlyWhenWatchedAndKeepsItsIntervalAndCap()
     {
+        // A day's cap is the one in force when the day began.
         using var game = new AdsApp("'giftTotalOfday': 2").Start();
+        game.App.Time.Advance(TimeSpan.FromDays(1));
+        game.Start();
 
         Assert.Equal(AdsHelper.GiftStarted, game.AskVideo());
         game.App.Run(2);
