@@ -6,7 +6,7 @@ namespace Muster.Tests;
 public sealed class ChestRoomTests : ScreenTest
 {
     [Fact]
-    public void TheFirstRoomHidesItsTopPrizeInTheSecondChestAndPaysAChestThatIsLeftOpening()
+    public void TheFirstRoomHidesItsTopPrizeInTheSecondChestAndPaysAChestThatIsLeftOpeningWithoutFlyingItsCoins()
     {
         Start(("KeyGift", 3));
         var room = Enter();
@@ -16,7 +16,9 @@ public sealed class ChestRoomTests : ScreenTest
 
         int[] prizes = [Open(room, 4), Open(room, 0), Open(room, 2, wait: 0)];
         Assert.Equal(0, Open(room, 1, wait: 0));
+        int flights = CoinFlights;
         App.Tap(room.continueButton);
+        Assert.Equal(flights, CoinFlights);
         App.Run(3);
 
         Assert.Equal(999, prizes[1]);
@@ -67,6 +69,9 @@ public sealed class ChestRoomTests : ScreenTest
         Assert.Equal((heldAfter, heldAfter), (DataManager.Instance.KeyGift, banner.endPos.Count(slot => slot.Active)));
         Assert.True(banner.keyBanner.Require<UiBox>().ScreenRect.X >= Screen.Width);
     }
+
+    // Beside the coin and the container that each burst copies.
+    private static int CoinFlights => FXConnection.Instance.Entity.Children.Length - 2;
 
     private ChestRewardPanel Enter()
     {

@@ -47,7 +47,21 @@ public sealed class ChestOpenButton : Component
         coinReward = chestRewardPanel.Unlock();
     }
 
-    public void OpenReward()
+    public void OpenReward() => PayOut(flyCoins: true);
+
+    public void StopAnim() => anim.Reset();
+
+    protected override void OnShow() => StopAnim();
+
+    // Hidden, its animation would never end, and the key would have been spent for nothing. The coins are still
+    // counted on the counter, but none fly: the chest they would burst from has gone, and the next screen is up.
+    protected override void OnHide()
+    {
+        if (!IsDestroyed)
+            PayOut(flyCoins: false);
+    }
+
+    private void PayOut(bool flyCoins)
     {
         if (!_isOpening)
             return;
@@ -56,18 +70,8 @@ public sealed class ChestOpenButton : Component
         ShowReward(true);
         coinRewardText.ShowMoney(coinReward);
         DataManager.Instance.AddCoin(coinReward, EndGame.PayoutDelay, "reward");
-        FXConnection.Instance.PlayFx3(coinItem.Position);
-    }
-
-    public void StopAnim() => anim.Reset();
-
-    protected override void OnShow() => StopAnim();
-
-    // Hidden, its animation would never end, and the key would have been spent for nothing.
-    protected override void OnHide()
-    {
-        if (!IsDestroyed)
-            OpenReward();
+        if (flyCoins)
+            FXConnection.Instance.PlayFx3(coinItem.Position);
     }
 
     private void ShowReward(bool shown) =>
