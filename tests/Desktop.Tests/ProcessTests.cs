@@ -11,6 +11,9 @@ public sealed class ProcessTests : IDisposable
         ? (int?)JsonNode.Parse(File.ReadAllText(_folder["prefs.json"]))!["mem_gl_count_play"] ?? 0
         : 0;
 
+    // The game tells the audio ads when it is paused and resumed.
+    private string[] Pauses => [.. _folder.Events("odeeo").Where(name => name is "paused" or "resumed")];
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -59,6 +62,30 @@ public sealed class ProcessTests : IDisposable
         AssertRefused(second, "Another copy");
         Assert.Equal(0, first.Signal("TERM").Finish().Code);
         Assert.Equal(1, Sessions);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void AMinimisedGameWakesWhenRestoredAndEndsWellWhenClosedOrSignalled(string end)
+    {
+        using var game = Launched.Game(_folder);
+        game.WaitUntil(() => Sessions == 1);
+        using var windowManager = new WindowManagerStandIn("^Muster$");
+
+        // Minimised, it sleeps until the window has news, so each of these must wake it.
+        windowManager.Minimise();
+        game.WaitUntil(() => Pauses is ["paused"]);
+        windowManager.Restore();
+        game.WaitUntil(() => Pauses is ["paused", "resumed"]);
+        windowManager.Minimise();
+        game.WaitUntil(() => Pauses.Length == 3);
+        if (end == "close")
+            windowManager.Close();
+        else
+            game.Signal(end);
+
+        Assert.Equal(0, game.Finish().Code);
     }
 
     [Theory]
