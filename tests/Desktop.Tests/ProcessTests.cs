@@ -101,13 +101,15 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--seed soon", "soon")]
-    [InlineData("--scene moon", "moon")]
+    [InlineData("--seed takes a whole number, not 'soon'.", "--seed", "soon")]
+    [InlineData("--seed is too large: it takes a whole number from -2147483648 to 2147483647.", "--seed", "99999999999999999999")]
+    [InlineData("'moon' not recognized. Must be one of: 'treasure'.", "--scene", "moon")]
     [InlineData("--fast", "--fast")]
-    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
-    public void ABadOptionGetsOneLine(string arguments, string complaint)
+    [InlineData("--data-dir takes a folder, not an empty name.", "--data-dir", "")]
+    [InlineData("cannot be written", "--data-dir", "/dev/null/saves")]
+    public void ABadOptionGetsOneLine(string complaint, params string[] arguments)
     {
-        using var game = new Launched(Launched.Ours("muster"), arguments.Split(' '));
+        using var game = new Launched(Launched.Ours("muster"), arguments);
 
         AssertRefused(game, complaint);
     }
@@ -116,6 +118,9 @@ public sealed class ProcessTests : IDisposable
     {
         var (code, _, errors) = game.Finish();
         Assert.InRange(code, 1, 2);
-        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(reason, line);
+        Assert.EndsWith(".", line);
+        Assert.DoesNotContain("  ", line);
     }
 }
