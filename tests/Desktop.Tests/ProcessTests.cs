@@ -89,14 +89,15 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(":4242")]
-    public void WithoutADisplayItSaysSo(string? display)
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("DISPLAY", ":4242", "no display")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/nowhere", "sudo apt-get install libgl1 libglx-mesa0 libgl1-mesa-dri.")]
+    public void WithoutADisplayOrOpenGLItSaysSo(string variable, string? value, string complaint)
     {
         using var game = new Launched(
-            Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment["DISPLAY"] = display);
+            Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment[variable] = value);
 
-        AssertRefused(game, "no display");
+        AssertRefused(game, complaint);
         Assert.Equal(0, Sessions);
     }
 
@@ -118,7 +119,10 @@ public sealed class ProcessTests : IDisposable
     {
         var (code, _, errors) = game.Finish();
         Assert.InRange(code, 1, 2);
-        string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        // Mesa says what it could not load before the game says what that means.
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string line = Assert.Single(lines, line => !line.StartsWith("libGL error:"));
         Assert.Contains(reason, line);
         Assert.EndsWith(".", line);
         Assert.DoesNotContain("  ", line);

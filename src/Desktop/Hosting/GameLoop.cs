@@ -27,7 +27,7 @@ internal static class GameLoop
             Run(app, window, audio, quit.Token);
             return 0;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartupException)
         {
             Log.Exception(exception);
             Console.Error.WriteLine($"muster: crashed: {exception.Message} See game.log in {options.DataFolder}.");
