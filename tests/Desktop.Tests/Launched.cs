@@ -30,6 +30,14 @@ internal sealed class Launched : IDisposable
     public static Launched Game(TempFolder folder, params string[] arguments) =>
         new(Ours("muster"), ["--data-dir", folder.Path, .. arguments]);
 
+    public static string Xdotool(string commands)
+    {
+        using var tool = new Launched("xdotool", commands.Split(' '));
+        var (code, output, errors) = tool.Finish();
+        Assert.True(code == 0, errors);
+        return output;
+    }
+
     public void WaitUntil(Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();

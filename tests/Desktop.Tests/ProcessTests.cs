@@ -11,6 +11,9 @@ public sealed class ProcessTests : IDisposable
         ? (int?)JsonNode.Parse(File.ReadAllText(_folder["prefs.json"]))!["mem_gl_count_play"] ?? 0
         : 0;
 
+    // The game tells the audio ads when it is paused and resumed.
+    private string[] Pauses => [.. _folder.Events("odeeo").Where(name => name is "paused" or "resumed")];
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -62,25 +65,52 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(":4242")]
-    public void WithoutADisplayItSaysSo(string? display)
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void AMinimisedGameWakesWhenRestoredAndEndsWellWhenClosedOrSignalled(string end)
+    {
+        using var game = Launched.Game(_folder);
+        game.WaitUntil(() => Sessions == 1);
+        using var windowManager = new WindowManagerStandIn("^Muster$");
+
+        // Minimised, it sleeps until the window has news, so each of these must wake it.
+        windowManager.Minimise();
+        game.WaitUntil(() => Pauses is ["paused"]);
+        windowManager.Restore();
+        game.WaitUntil(() => Pauses is ["paused", "resumed"]);
+        windowManager.Minimise();
+        game.WaitUntil(() => Pauses.Length == 3);
+        if (end == "close")
+            windowManager.Close();
+        else
+            game.Signal(end);
+
+        Assert.Equal(0, game.Finish().Code);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("DISPLAY", ":4242", "no display")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/nowhere", "sudo apt-get install libgl1 libglx-mesa0 libgl1-mesa-dri.")]
+    public void WithoutADisplayOrOpenGLItSaysSo(string variable, string? value, string complaint)
     {
         using var game = new Launched(
-            Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment["DISPLAY"] = display);
+            Launched.Ours("muster"), ["--data-dir", _folder.Path], environment => environment[variable] = value);
 
-        AssertRefused(game, "no display");
+        AssertRefused(game, complaint);
         Assert.Equal(0, Sessions);
     }
 
     [Theory]
-    [InlineData("--seed soon", "soon")]
-    [InlineData("--scene moon", "moon")]
+    [InlineData("--seed takes a whole number, not 'soon'.", "--seed", "soon")]
+    [InlineData("--seed is too large: it takes a whole number from -2147483648 to 2147483647.", "--seed", "99999999999999999999")]
+    [InlineData("'moon' not recognized. Must be one of: 'treasure'.", "--scene", "moon")]
     [InlineData("--fast", "--fast")]
-    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
-    public void ABadOptionGetsOneLine(string arguments, string complaint)
+    [InlineData("--data-dir takes a folder, not an empty name.", "--data-dir", "")]
+    [InlineData("cannot be written", "--data-dir", "/dev/null/saves")]
+    public void ABadOptionGetsOneLine(string complaint, params string[] arguments)
     {
-        using var game = new Launched(Launched.Ours("muster"), arguments.Split(' '));
+        using var game = new Launched(Launched.Ours("muster"), arguments);
 
         AssertRefused(game, complaint);
     }
@@ -89,6 +119,12 @@ public sealed class ProcessTests : IDisposable
     {
         var (code, _, errors) = game.Finish();
         Assert.InRange(code, 1, 2);
-        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+
+        // Mesa says what it could not load before the game says what that means.
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string line = Assert.Single(lines, line => !line.StartsWith("libGL error:"));
+        Assert.Contains(reason, line);
+        Assert.EndsWith(".", line);
+        Assert.DoesNotContain("  ", line);
     }
 }

@@ -16,8 +16,8 @@ public sealed class RealPointerTests
         using var folder = new TempFolder();
         File.WriteAllText(folder["local-services.json"], """{ "ads": [ { "outcome": "no-fill" } ] }""");
         using var game = Launched.Game(folder, "--seed", "1");
-        string window = Xdotool("search --sync --onlyvisible --name ^Muster$").Trim();
-        Xdotool($"windowsize --sync {window} {WindowSize.X} {WindowSize.Y}");
+        string window = Launched.Xdotool("search --sync --onlyvisible --name ^Muster$").Trim();
+        Launched.Xdotool($"windowsize --sync {window} {WindowSize.X} {WindowSize.Y}");
 
         // The test cannot see the screen, so it repeats each gesture until the game's records show that it has worked.
         Repeat(() => Saved("check_firstplay") is not null, $"{To(places.Confirm)} click 1");
@@ -39,7 +39,7 @@ public sealed class RealPointerTests
 
         void Repeat(Func<bool> worked, string gesture) => game.WaitUntil(() =>
         {
-            Xdotool($"{gesture} sleep 0.2");
+            Launched.Xdotool($"{gesture} sleep 0.2");
             return worked();
         });
 
@@ -66,14 +66,6 @@ public sealed class RealPointerTests
             battle.cam.ToScreen(battle.gridAlly[^1].Entity.Position + Vector3.UnitY).XY(),
             battle.gridAlly[^1].index,
             battle.BattlePanel!.startButton.Box.ScreenRect.Center);
-    }
-
-    private static string Xdotool(string commands)
-    {
-        using var tool = new Launched("xdotool", commands.Split(' '));
-        var (code, output, errors) = tool.Finish();
-        Assert.True(code == 0, errors);
-        return output;
     }
 
     private sealed record Places(

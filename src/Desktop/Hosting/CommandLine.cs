@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Muster.Content;
 using Muster.Platform;
 
@@ -17,7 +18,7 @@ public static class CommandLine
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"{program}: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.");
+            Console.Error.WriteLine($"{program}: {Sentence(error.Message)} Try --help.");
             return BadUsage;
         }
 
@@ -28,7 +29,7 @@ public static class CommandLine
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine($"{program}: {exception.Message}");
+            Console.Error.WriteLine($"{program}: {Sentence(exception.Message)}");
             return Failure;
         }
     }
@@ -41,21 +42,33 @@ public static class CommandLine
         CustomParser = result =>
         {
             string text = result.Tokens[0].Value;
-            if (!int.TryParse(text, out int number))
+            if (!BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
                 result.AddError($"{name} takes a whole number, not '{text}'.");
             else if (number < least)
                 result.AddError($"{name} must be at least {least}.");
-            return number;
+            else if (number > int.MaxValue)
+                result.AddError($"{name} is too large: it takes a whole number from {least} to {int.MaxValue}.");
+            else
+                return (int)number;
+            return null;
         },
     };
 
+    /// <summary>The option of the data folder, which refuses an empty name before the runtime can, in its own words.</summary>
+    public static Option<string> DataFolder(string description)
+    {
+        var option = new Option<string>("--data-dir") { Description = description, HelpName = "DIR" };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is "")
+                result.AddError("--data-dir takes a folder, not an empty name.");
+        });
+        return option;
+    }
+
     internal static int Run(string[] args, Func<AppOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir")
-        {
-            Description = "Where saves, settings and logs are kept",
-            HelpName = "DIR",
-        };
+        var dataFolder = DataFolder("Where saves, settings and logs are kept");
         var seed = Number("--seed", "Makes the randomness repeatable");
         var scene = new Option<string>("--scene") { Description = "Starts the treasure hunt instead of the game" };
         var debugPanels = new Option<bool>("--debug-panels") { Description = "Places the debug panels in the scene" };
@@ -78,6 +91,13 @@ public static class CommandLine
             });
         });
         return Invoke("muster", command, args);
+    }
+
+    // The parser's own complaints may run over several lines, and some end without a full stop.
+    private static string Sentence(string text)
+    {
+        string line = text.ReplaceLineEndings(" ").Replace("\t", "").Trim();
+        return line.EndsWith('.') ? line : line + ".";
     }
 
     private static string DefaultDataFolder() => Path.Combine(

@@ -6,12 +6,6 @@ namespace Muster.Desktop;
 
 internal static class GameLoop
 {
-    // After a longer stall the game falls behind the wall clock instead of racing to catch up.
-    private const int MostStepsPerFrame = 4;
-
-    // A frame that is this share of a step early or late still runs exactly one, so that jitter does not show as judder.
-    private const double Slack = 0.25;
-
     public static int Play(AppOptions options)
     {
         using var quit = new CancellationTokenSource();
@@ -33,7 +27,7 @@ internal static class GameLoop
             Run(app, window, audio, quit.Token);
             return 0;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartupException)
         {
             Log.Exception(exception);
             Console.Error.WriteLine($"muster: crashed: {exception.Message} See game.log in {options.DataFolder}.");
@@ -49,24 +43,28 @@ internal static class GameLoop
 
     private static void Run(MusterApp app, GameWindow window, AudioDevice? audio, CancellationToken quit)
     {
-        long last = Stopwatch.GetTimestamp();
-        double owed = 1;
+        var pacer = new StepPacer();
         bool minimised = false;
+        using var wakeToQuit = quit.Register(window.Wake);
         while (!window.WantsToClose && !quit.IsCancellationRequested)
         {
-            long now = Stopwatch.GetTimestamp();
-            Clock.FrameSeconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            last = now;
-
             if (window.IsMinimised != minimised)
                 app.World.NotifyPause(minimised = !minimised);
-            owed = minimised ? 0 : Math.Min(owed + Clock.FrameSeconds / Clock.Step, MostStepsPerFrame);
-            for (; owed > 1 - Slack; owed--)
-                app.Step(window.ReadInput());
-            if (Math.Abs(owed) < Slack)
-                owed *= 0.9;
 
-            audio?.Update(muted: minimised);
+            // Nobody sees a minimised window, so it costs no drawing, and no game time passes until it is restored.
+            if (minimised)
+            {
+                pacer.Pause();
+                audio?.Update(muted: true);
+                window.AwaitEvents();
+                continue;
+            }
+
+            int steps = pacer.Frame(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+            Clock.FrameSeconds = pacer.FrameSeconds;
+            for (; steps > 0; steps--)
+                app.Step(window.ReadInput());
+            audio?.Update(muted: false);
             window.Show(app.World);
         }
     }

@@ -6,6 +6,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float LargestShareOfMonitor = 0.9f;
 
     private readonly Renderer _renderer;
+    private readonly WindowEvents _events;
 
     /// <param name="height">In pixels; the width follows.</param>
     /// <param name="paced">Waits so as to show 60 frames a second. Off, frames come as fast as they can be drawn.</param>
@@ -13,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        // Minimised, the library would wait for window events in a way that a signal to quit cannot end, so the loop waits
+        // its own way.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Display.HasGraphicsHardware)
             flags |= ConfigFlags.Msaa4xHint | (paced ? ConfigFlags.VSyncHint : 0);
@@ -28,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SetIcon(Catalog.Sprite("Brand/icon"));
         PrimaryButton.Listen();
+        _events = new WindowEvents();
         _renderer = new Renderer();
     }
 
@@ -51,6 +55,18 @@ public sealed unsafe class GameWindow : IDisposable
         var pointer = (mouse with { Y = windowSize.Y - mouse.Y } - picture.Min) / picture.Size * Screen.Size;
         return new InputState(pointer, PrimaryButton.Read(), letters);
     }
+
+    /// <summary>
+    /// For a window that need not be drawn: sleeps until it has news, or <see cref="Wake"/> is called, and takes the news in.
+    /// </summary>
+    public void AwaitEvents()
+    {
+        _events.Await();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Ends the <see cref="AwaitEvents"/> in progress, or else the next one. Safe from any thread.</summary>
+    public void Wake() => _events.Wake();
 
     public void Show(World world)
     {
@@ -77,7 +93,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new IOException($"{pngFile} cannot be written.");
     });
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _events.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 

@@ -15,7 +15,7 @@ public sealed record Setup(int Seed, string? DataFolder = null, GameWindow? Wind
         CommandLine.Number("--seed", $"The same seed gives the same run [default: {DefaultSeed}]");
 
     private static readonly Option<string> FolderOption =
-        new("--data-dir") { Description = "The data folder [default: a fresh temporary one]", HelpName = "DIR" };
+        CommandLine.DataFolder("The data folder [default: a fresh temporary one]");
 
     private static readonly Option<bool> WindowOption = new("--window") { Description = "Shows the play in a window" };
 
