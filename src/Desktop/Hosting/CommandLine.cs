@@ -83,7 +83,7 @@ public static class CommandLine
         };
         command.SetAction(parsed =>
         {
-            string folder = parsed.GetValue(dataFolder) ?? DefaultDataFolder();
+            string folder = parsed.GetValue(dataFolder) ?? Muster.LocalServices.DataFolder.Default;
             return play(new AppOptions(folder, TimeProvider.System, parsed.GetValue(seed) ?? Random.Shared.Next())
             {
                 TreasureHunt = parsed.GetValue(scene) is not null,
@@ -99,8 +99,4 @@ public static class CommandLine
         string line = text.ReplaceLineEndings(" ").Replace("\t", "").Trim();
         return line.EndsWith('.') ? line : line + ".";
     }
-
-    private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "muster");
 }

@@ -73,10 +73,18 @@ public sealed class DataManager : Singleton<DataManager>
         if (!Host.Prefs.HasKey(UnpaidRewardKey))
             return;
         int reward = UnpaidReward;
+        EndUnpaidReward(reward > 0 ? () => AddCoin(reward, 0, "reward") : null);
+    }
+
+    /// <summary>
+    /// Ends the reward on offer, together with what pays it or takes its place, in one write that is on disk on return: so it
+    /// is paid once, however the game ends.
+    /// </summary>
+    public void EndUnpaidReward(Action? payment)
+    {
         Host.Prefs.Change(() =>
         {
-            if (reward > 0)
-                AddCoin(reward, 0, "reward");
+            payment?.Invoke();
             UnpaidReward = 0;
         });
         Host.Prefs.Save();

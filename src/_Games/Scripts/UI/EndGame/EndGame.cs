@@ -97,7 +97,7 @@ public sealed class EndGame : ScreenUI
         if (!CloseOffer())
             return;
         bool pays = rewardCoin > 0;
-        PayReward(pays);
+        PayReward(evenNothing: false);
         if (CheckOpenChest())
             return;
         if (pays)
@@ -109,7 +109,7 @@ public sealed class EndGame : ScreenUI
     {
         if (!CloseOffer())
             return;
-        PayReward(true);
+        PayReward(evenNothing: true);
         if (CheckOpenChest())
             return;
         FXConnection.Instance.PlayFx3End(iconCoin.Position, endCoinAnchor.Position);
@@ -132,12 +132,7 @@ public sealed class EndGame : ScreenUI
     internal void ForgoReward(Action? instead)
     {
         _rating?.Stop();
-        Host.Prefs.Change(() =>
-        {
-            instead?.Invoke();
-            DataManager.Instance.UnpaidReward = 0;
-        });
-        Host.Prefs.Save();
+        DataManager.Instance.EndUnpaidReward(instead);
     }
 
     public bool CheckOpenChest()
@@ -202,21 +197,13 @@ public sealed class EndGame : ScreenUI
         return true;
     }
 
-    /// <summary>The gold and the cleared offer reach the disk together, so the reward is paid once whenever the game ends.</summary>
-    private void PayReward(bool addsCoins)
-    {
-        Host.Prefs.Change(() =>
-        {
-            if (addsCoins)
-                DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward");
-            DataManager.Instance.UnpaidReward = 0;
-        });
-        Host.Prefs.Save();
-    }
+    private void PayReward(bool evenNothing) => DataManager.Instance.EndUnpaidReward(
+        evenNothing || rewardCoin > 0 ? () => DataManager.Instance.AddCoin(rewardCoin, PayoutDelay, "reward") : null);
 
     private void AskForRating()
     {
-        if (_isPaid || !Entity.Active)
+        // Leaving by this screen's own ways stops the asking; this is for a screen left by any other.
+        if (!Entity.Active)
             return;
         ActiveBoxNative(false);
         SDKManager.Instance.showRate();
